@@ -1,0 +1,16 @@
+namespace Ostrel.Content;
+
+/// <summary>Everything that is authored, by address.</summary>
+public static class GameContent
+{
+    /// <summary>Makes an application the real game: its content and its boot.</summary>
+    public static void Install(AppOptions options)
+    {
+        Register(options.Catalog);
+        GameBoot.Register(options);
+    }
+
+    public static void Register(AssetCatalog catalog)
+    {
+    }
+}

@@ -1,0 +1,37 @@
+namespace Ostrel.Engine;
+
+/// <summary>A static variable that returns to its initial value when the application shuts down.</summary>
+public sealed class AppStatic<T>(Func<T>? initial = null)
+{
+    private T _value = default!;
+    private bool _isSet;
+
+    public T Value
+    {
+        get
+        {
+            if (!_isSet)
+            {
+                Value = initial == null ? default! : initial();
+            }
+
+            return _value;
+        }
+        set
+        {
+            if (!_isSet)
+            {
+                App.Current.ResetAtShutdown(Reset);
+            }
+
+            _value = value;
+            _isSet = true;
+        }
+    }
+
+    private void Reset()
+    {
+        _value = default!;
+        _isSet = false;
+    }
+}
