@@ -37,14 +37,14 @@ public static class QuaternionExtensions
         public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            axis.IsZero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Maths.Deg2Rad);
+            axis.IsNearZero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Maths.Deg2Rad);
 
         /// <summary>The rotation whose +z is <paramref name="forward"/>; the identity when that is zero.</summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3? up = null)
         {
             var z = forward.Normalized;
             var x = Vector3.Cross(up ?? Vector3.Up, z).Normalized;
-            if (x.IsZero)
+            if (x.IsNearZero)
             {
                 return FromToRotation(Vector3.Forward, z);
             }
@@ -57,11 +57,11 @@ public static class QuaternionExtensions
         {
             var axis = Vector3.Cross(from.Normalized, to.Normalized);
             var angle = Vector3.Angle(from, to);
-            if (axis.IsZero && angle > 90f)
+            if (axis.IsNearZero && angle > 90f)
             {
                 // Opposite directions: any axis across them serves, and the most upright one keeps a figure on its feet.
                 axis = Vector3.ProjectOnPlane(Vector3.Up, from);
-                axis = axis.IsZero ? Vector3.Right : axis;
+                axis = axis.IsNearZero ? Vector3.Right : axis;
             }
 
             return AngleAxis(angle, axis);

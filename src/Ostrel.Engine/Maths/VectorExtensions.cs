@@ -25,7 +25,7 @@ public static class Vector3Extensions
         /// <summary>The unit vector, or zero for a length of 1e-5 or less.</summary>
         public Vector3 Normalized => vector.Length() is > ShortestLength and var length ? vector / length : Vector3.Zero;
 
-        public bool IsZero => vector.LengthSquared() < ShortestLength * ShortestLength;
+        public bool IsNearZero => vector.LengthSquared() < ShortestLength * ShortestLength;
 
         public Vector2 XY => new(vector.X, vector.Y);
 
@@ -40,12 +40,12 @@ public static class Vector3Extensions
         public static Vector3 ClampLength(Vector3 value, float max) => value.Length() > max ? value.Normalized * max : value;
 
         public static Vector3 Project(Vector3 value, Vector3 onto) =>
-            onto.IsZero ? Vector3.Zero : onto * (Vector3.Dot(value, onto) / onto.LengthSquared());
+            onto.IsNearZero ? Vector3.Zero : onto * (Vector3.Dot(value, onto) / onto.LengthSquared());
 
         public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) => value - Project(value, normal);
 
         /// <summary>Degrees from 0 to 180; 0 when either vector is zero.</summary>
-        public static float Angle(Vector3 from, Vector3 to) => from.IsZero || to.IsZero
+        public static float Angle(Vector3 from, Vector3 to) => from.IsNearZero || to.IsNearZero
             ? 0f
             : MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.Rad2Deg;
 
@@ -55,7 +55,7 @@ public static class Vector3Extensions
         /// <summary>Turns the direction and blends the length.</summary>
         public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
         {
-            if (from.IsZero || to.IsZero)
+            if (from.IsNearZero || to.IsNearZero)
             {
                 return LerpClamped(from, to, t);
             }

@@ -97,7 +97,7 @@ public partial class Node
     public void LookAt(Vector3 point, Vector3? up = null)
     {
         var direction = point - Position;
-        if (!direction.IsZero)
+        if (!direction.IsNearZero)
         {
             Rotation = Quaternion.LookRotation(direction, up ?? Vector3.Up);
         }
