@@ -1,0 +1,105 @@
+namespace Ostrel.Tests;
+
+public sealed class TimingTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly List<string> _steps = [];
+    private readonly Owner _owner;
+
+    public TimingTests() => _owner = new Node().AddComponent<Owner>();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void At_time_scale_zero_only_real_waits_go_on()
+    {
+        Time.Scale = 0f;
+        _owner.StartRoutine(After(Wait.Seconds(1f), "scaled"));
+        _owner.StartRoutine(After(Wait.FixedStep, "physics"));
+        _owner.StartRoutine(After(After(Wait.RealSeconds(1f), "inner"), "outer"));
+        Delay.Call(0.5f, () => _steps.Add("delay"));
+        Delay.Call(0.5f, () => _steps.Add("cancelled")).Cancel();
+
+        _host.Step(59);
+        Assert.Empty(_steps);
+        _host.Step();
+        Assert.Equal(["inner", "outer"], _steps);
+
+        Time.Scale = 2f;
+        _host.Step(30);
+        Assert.Equal(["inner", "outer", "physics", "delay", "scaled"], _steps);
+    }
+
+    [Fact]
+    public void A_routine_that_hides_its_owner_runs_to_its_next_yield_and_is_unwound()
+    {
+        var routine = _owner.StartRoutine(Closing());
+        new Node().AddComponent<Owner>().StartRoutine(After(routine, "waiter"));
+        _host.Step(3);
+
+        Assert.Equal(["hidden", "unwound", "waiter"], _steps);
+        Assert.Equal(0, Census.Take().Routines);
+
+        IEnumerator Closing()
+        {
+            try
+            {
+                yield return null;
+                _owner.Node.SetActive(false);
+                _steps.Add("hidden");
+                yield return null;
+                _steps.Add("too far");
+            }
+            finally
+            {
+                _steps.Add("unwound");
+            }
+        }
+    }
+
+    [Fact]
+    public void An_await_resumes_on_the_main_thread_and_a_forgotten_failure_is_logged()
+    {
+        var mainThread = Thread.CurrentThread;
+        Thread? resumedOn = null;
+        Work().Forget();
+        _host.RunUntil(() => _host.Errors.Count > 0, limitSeconds: 10_000f);
+
+        Assert.Same(mainThread, resumedOn);
+        Assert.Contains("late failure", Assert.Single(_host.Errors));
+
+        async Task Work()
+        {
+            await App.RunInBackground(() => Thread.Sleep(5));
+            resumedOn = Thread.CurrentThread;
+            throw new InvalidOperationException("late failure");
+        }
+    }
+
+    [Fact]
+    public void The_bus_is_reentrant_ordered_and_skips_a_listener_removed_meanwhile()
+    {
+        EventBus.Register<int>(number =>
+        {
+            _steps.Add($"first {number}");
+            if (number == 1)
+            {
+                EventBus.Send(2);
+                _owner.DestroyImmediate();
+            }
+        });
+        EventBus.Register<int>(_owner, number => _steps.Add($"second {number}"));
+
+        EventBus.Send(1);
+
+        Assert.Equal(["first 1", "first 2", "second 2"], _steps);
+    }
+
+    private IEnumerator After(object awaited, string step)
+    {
+        yield return awaited;
+        _steps.Add(step);
+    }
+
+    private sealed class Owner : Component;
+}
