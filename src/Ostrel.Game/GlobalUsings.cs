@@ -1,1 +1,2 @@
 global using Ostrel.Core;
+global using Ostrel.Data;
