@@ -1,2 +1,4 @@
 global using Ostrel.Core;
 global using Ostrel.Data;
+global using Ostrel.Engine.UI;
+global using Ostrel.UI;

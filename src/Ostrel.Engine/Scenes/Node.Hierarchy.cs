@@ -69,7 +69,7 @@ public partial class Node
         }
 
         InvalidatePose();
-        OnParentChanged();
+        OnParentChanged(keepWorldPose);
         if (keepWorldPose)
         {
             SetWorldPose(pose.Position, pose.Rotation, pose.WorldScale);
@@ -130,7 +130,7 @@ public partial class Node
     internal int CountSubtree() => 1 + _children.Sum(child => child.CountSubtree());
 
     /// <summary>Called after the parent changed, before a kept world pose is restored.</summary>
-    protected virtual void OnParentChanged()
+    protected virtual void OnParentChanged(bool keepWorldPose)
     {
     }
 

@@ -1,0 +1,87 @@
+namespace Ostrel.Engine.UI;
+
+/// <summary>Paints every canvas from back to front. It changes nothing, so a game runs the same painted or not.</summary>
+public static class CanvasPainter
+{
+    // Outlines, shadows and overflowing text reach a little beyond a graphic's rectangle.
+    private const float CullMargin = 64;
+
+    public static void Paint(IPaintSurface surface)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        surface.Clip(screen);
+        foreach (var canvas in App.Local<CanvasSystem>().InDrawOrder())
+        {
+            if (canvas.Mode != CanvasMode.World)
+            {
+                Paint(canvas.Node, new Brush(surface, canvas.RootToScreen, screen, canvas.ScaleFactor), null);
+            }
+            else if (canvas.Viewer is { } camera)
+            {
+                Paint(canvas.Node, new Brush(surface, Matrix3x2.Identity, screen, 1), camera);
+            }
+        }
+    }
+
+    private static void Paint(Node node, Brush brush, Camera? worldViewer)
+    {
+        var outerClip = brush.Clip;
+        if (node is RectNode rect && !PaintOwn(rect, ref brush, worldViewer))
+        {
+            return;
+        }
+
+        var toScreen = brush.ToScreen;
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            var child = node.Children[i];
+            if (child.ActiveSelf)
+            {
+                brush.ToScreen = Projection.ToParent(child) * toScreen;
+                Paint(child, brush, worldViewer);
+            }
+        }
+
+        if (brush.Clip != outerClip)
+        {
+            brush.Surface.Clip(outerClip);
+        }
+    }
+
+    /// <summary>Paints a node's own graphic and leaves the brush as its children inherit it. False when none of them can show.</summary>
+    private static bool PaintOwn(RectNode node, ref Brush brush, Camera? worldViewer)
+    {
+        brush.Alpha *= node.Group?.Alpha ?? 1;
+        if (brush.Alpha <= 0)
+        {
+            return false;
+        }
+
+        if (worldViewer is not null && (node.Graphic is not null || node.Mask is not null))
+        {
+            if (Projection.ThroughCamera(node, worldViewer) is not { } toScreen)
+            {
+                return false;
+            }
+
+            brush.ToScreen = toScreen;
+        }
+
+        node.Button?.React(ref brush);
+        var bounds = Projection.Bounds(node.Rect, brush.ToScreen);
+        if (node.Graphic is { Color.A: > 0 } graphic && brush.ToScreen.GetDeterminant() != 0 && IsNear(bounds, brush.Clip))
+        {
+            graphic.Paint(brush);
+        }
+
+        if (node.Mask is not null)
+        {
+            brush.Clip = brush.Clip.Intersect(bounds);
+            brush.Surface.Clip(brush.Clip);
+        }
+
+        return true;
+    }
+
+    private static bool IsNear(Rect bounds, Rect clip) => new Edges(-CullMargin, -CullMargin).Shrink(bounds).Overlaps(clip);
+}

@@ -1,0 +1,9 @@
+namespace Ostrel.Core;
+
+/// <summary>The game's one architecture object: it holds the models and executes the commands.</summary>
+public sealed class RuntimeApp : Architecture<RuntimeApp>
+{
+    protected override void Init()
+    {
+    }
+}
