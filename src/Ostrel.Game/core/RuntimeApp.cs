@@ -3,6 +3,8 @@ namespace Ostrel.Core;
 /// <summary>The game's one architecture object: it holds the models and executes the commands.</summary>
 public sealed class RuntimeApp : Architecture<RuntimeApp>
 {
+    public static IArchitecture BridgeInterface => Interface;
+
     protected override void Init()
     {
     }

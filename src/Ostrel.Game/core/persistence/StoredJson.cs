@@ -1,0 +1,73 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Morvane.Framework.Game.Data.Persistency;
+
+/// <summary>The JSON of saves and reports: compact, of public fields, and with a decimal part on every float.</summary>
+public static class StoredJson
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FloatConverter<float>(), new FloatConverter<double>() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties } },
+    };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
+
+    /// <summary>Reads an object whose members have no declared type: each becomes a long, double, string, bool or tree.</summary>
+    public static Dictionary<string, object?>? ReadLoose(string text) =>
+        Read<Dictionary<string, JsonElement>>(text)?.ToDictionary(member => member.Key, member => Loosen(member.Value));
+
+    private static object? Loosen(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Number when element.TryGetInt64(out long whole) => whole,
+        JsonValueKind.Number => element.GetDouble(),
+        JsonValueKind.String => element.GetString(),
+        JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
+        _ => JsonNode.Parse(element.GetRawText()),
+    };
+
+    // Getters such as a record's parsed value are views of its fields: storing them is redundant, and they may throw.
+    private static void DropComputedProperties(JsonTypeInfo type)
+    {
+        for (int i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            if (type.Properties[i].AttributeProvider is System.Reflection.PropertyInfo { CanWrite: false })
+            {
+                type.Properties.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Writes 2 as 2.0, so that an untyped read finds a float again. JSON has no infinity or NaN: those go as text.</summary>
+    private sealed class FloatConverter<T> : JsonConverter<T>
+        where T : struct, IFloatingPointIeee754<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.TokenType switch
+        {
+            JsonTokenType.Number => T.CreateTruncating(reader.GetDouble()),
+            JsonTokenType.String when T.TryParse(reader.GetString(), null, out T value) => value,
+            _ => throw new JsonException("A number was expected."),
+        };
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            string text = value.ToString("R", null);
+            if (T.IsFinite(value))
+            {
+                writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
+            }
+            else
+            {
+                writer.WriteStringValue(text);
+            }
+        }
+    }
+}
