@@ -12,5 +12,6 @@ public static class GameContent
 
     public static void Register(AssetCatalog catalog)
     {
+        TableFiles.Register(catalog);
     }
 }

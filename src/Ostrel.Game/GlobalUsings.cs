@@ -11,3 +11,4 @@ global using Morvane.Framework.Ostrel.Extensions.Curves;
 global using Morvane.Framework.Ostrel.Extensions.Engines;
 global using Morvane.Framework.Ostrel.Extensions.Structs;
 global using Ostrel.Sdk;
+global using Ostrel.Battle;

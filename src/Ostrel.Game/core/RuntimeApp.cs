@@ -7,5 +7,8 @@ public sealed class RuntimeApp : Architecture<RuntimeApp>
 
     protected override void Init()
     {
+        RegisterModel(new CurrencyModel());
+        RegisterModel(new HomeInfoModel());
+        RegisterModel(new PlayerInfoModel());
     }
 }

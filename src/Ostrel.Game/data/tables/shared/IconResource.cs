@@ -10,4 +10,5 @@ public sealed class IconResource(TableValue json) : Bean(json, __ID__)
 
     public static IconResource DeserializeIconResource(TableValue json) => new(json);
 
+    public Sprite? Load() => ResourceLoader.LoadAtlasSprite(AssetPaths.DefaultPackage, IconAtlas, IconName);
 }

@@ -1,0 +1,25 @@
+namespace Ostrel.Data;
+
+public sealed partial class HeroHandler
+{
+    private const string Unknown = "Unknown";
+
+    public string GetAttrName(AttributeType attrType) => Tables.TbAbilityName.GetOrDefault((int)attrType)?.AttributeDesc ?? Unknown;
+
+    public string GetAttrName(AddAttribute attr) => GetAttrName((AttributeType)attr.AttributeType);
+
+    public string GetAttrValue(AttributeType attrType, float value) => Tables.TbAbilityName.GetOrDefault((int)attrType)?.NumberShowType switch
+    {
+        null => Unknown,
+        NumberType.Integer => $"{value:N0}",
+        NumberType.OneDecimalFloat => $"{value:F1}",
+        NumberType.TwoDecimalFloat => $"{value:F2}",
+        NumberType.OneDecimalPercentage => $"{value:P1}",
+        NumberType.TwoDecimalPercentage => $"{value:P2}",
+        var other => throw new ArgumentOutOfRangeException(nameof(attrType), attrType, $"{other} is not a number format."),
+    };
+
+    public string GetAttrValue(AddAttribute attr) => GetAttrValue((AttributeType)attr.AttributeType, attr.AttributeValue);
+
+    public (string Name, string Value) GetAttrInfo(AddAttribute attr) => (GetAttrName(attr), GetAttrValue(attr));
+}
