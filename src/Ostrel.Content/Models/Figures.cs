@@ -1,0 +1,104 @@
+namespace Ostrel.Content;
+
+/// <summary>How tall and wide a monster is, and where, in its own space, what it throws leaves it.</summary>
+public readonly record struct FigureSize(float Height, float Radius, Vector3 Hand);
+
+/// <summary>A loose part of a monster, placed as it was on the body, and the capsule that it fits in.</summary>
+public readonly record struct FigurePiece(Node Node, float Radius, float Height);
+
+/// <summary>
+/// The models of everything that fights. A factory that takes a root builds the model under it and puts the animator on the root
+/// itself, where clip events reach the root's components.
+/// </summary>
+public static class Figures
+{
+    private static readonly Dictionary<int, HeroDesign> HeroDesigns = new()
+    {
+        [1001] = new Rook(),
+        [2001] = new Ember(),
+        [2002] = new Lux(),
+        [2003] = new Vesper(),
+        [2004] = new Bramble(),
+    };
+
+    private static readonly Dictionary<int, MonsterDesign> MonsterDesigns = new()
+    {
+        [1] = new Spitter(),
+        [2] = new Skitter(),
+        [3] = new Ironhide(),
+        [4] = new Bloater(),
+        [5] = new Shambler(),
+        [6] = new Rimewalker(),
+        [11] = new Mauler(),
+        [12] = new Plaguecaller(),
+        [21] = new Tollkeeper(),
+        [22] = new Furnace(),
+        [23] = new WinterKing(),
+    };
+
+    public static IReadOnlyCollection<int> HeroIds => HeroDesigns.Keys;
+
+    public static IReadOnlyCollection<int> MonsterIds => MonsterDesigns.Keys;
+
+    /// <summary>Where every hero's weapon ends, in the hero's own space.</summary>
+    public static Vector3 Muzzle => new(0.2f, Field.MuzzleHeight, 1.2f);
+
+    /// <summary>Float "InputMagnitude" walks; triggers "Shoot" and "Cheer".</summary>
+    public static Animator Hero(Node root, int heroId) =>
+        Animate(root, HeroDesigns[heroId].Assemble(glance: (-12, 24, 0)), HeroDesigns[heroId].InBattle);
+
+    /// <summary>A hero at ease, for the camp. Trigger "Cheer".</summary>
+    public static Animator HeroShow(Node root, int heroId) => Animate(root, HeroModel(heroId), HeroMotions.AtEase);
+
+    /// <summary>A still hero, for a portrait.</summary>
+    public static Node HeroModel(int heroId) => HeroDesigns[heroId].Assemble();
+
+    /// <summary>
+    /// Float "InputMagnitude" is its walking speed; triggers "WeakAttack" and "Hit"; bool "IsDead". An attack calls "OnEnableAttack",
+    /// then "OnSpawnProjectile" if the monster is one that throws, then "OnDisableAttack".
+    /// </summary>
+    public static Animator Monster(Node root, int mouldId)
+    {
+        var figure = MonsterDesigns[mouldId].Assemble(glance: (-16, -32, Rng.Cosmetic.Range(-9f, 9f)));
+        figure.LocalRotation = Quaternion.Euler(0, -14, 0);
+        figure.LocalScale *= Rng.Cosmetic.Range(0.95f, 1.05f);
+        return Animate(root, figure, MonsterDesigns[mouldId].Controller);
+    }
+
+    /// <summary>A still monster, for a portrait.</summary>
+    public static Node MonsterModel(int mouldId) => MonsterDesigns[mouldId].Assemble();
+
+    public static FigureSize SizeOf(int mouldId) => MonsterDesigns[mouldId].Size;
+
+    /// <summary>The parts that a monster breaks into. Each node is at the middle of its part, ready for a body and a capsule.</summary>
+    public static List<FigurePiece> Pieces(int mouldId)
+    {
+        var figure = Template.Create(() => MonsterModel(mouldId));
+        return figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ConvertAll(Loosen);
+    }
+
+    /// <summary>Float "HP" in percent; triggers "Hit" and "Death"; bool "IsDead". It runs along z.</summary>
+    public static Animator Barricade(Node root) => Animate(root, BarricadeModel.Assemble(), BarricadeMotions.Controller);
+
+    /// <summary>Builds "t/Anim/Pivot/FlyBot/FirePoint" under the root. Triggers "Start" and "End".</summary>
+    public static Animator BattleBot(Node root) => Animate(root, BattleBotModel.Assemble(), BattleBotModel.Controller);
+
+    /// <summary>Triggers "Start" and "End".</summary>
+    public static Animator FieldProjector(Node root) => Animate(root, FieldProjectorModel.Assemble(), FieldProjectorModel.Controller);
+
+    private static Animator Animate(Node root, Node model, AnimatorController controller)
+    {
+        model.SetParent(root, keepWorldPose: false);
+        return root.Add(new Animator { Controller = controller, Cosmetic = true });
+    }
+
+    private static FigurePiece Loosen(MeshRenderer part)
+    {
+        var mesh = part.Mesh!;
+        Matrix4x4.Decompose(part.Node.WorldMatrix, out var scale, out var rotation, out _);
+        var piece = new Node(part.Name) { LocalPosition = part.Bounds.Center, LocalRotation = rotation };
+        piece.Part("Mesh", mesh, -mesh.Bounds.Center * scale).LocalScale = scale;
+        var size = mesh.Bounds.Size * scale;
+        return new FigurePiece(piece, Math.Min(size.X, size.Z) * 0.4f, size.Y * 0.8f);
+    }
+}
