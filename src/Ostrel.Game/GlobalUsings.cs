@@ -12,3 +12,4 @@ global using Morvane.Framework.Ostrel.Extensions.Engines;
 global using Morvane.Framework.Ostrel.Extensions.Structs;
 global using Ostrel.Sdk;
 global using Ostrel.Battle;
+global using Ostrel.Characters;
