@@ -13,3 +13,4 @@ global using Morvane.Framework.Ostrel.Extensions.Structs;
 global using Ostrel.Sdk;
 global using Ostrel.Battle;
 global using Ostrel.Characters;
+global using Ostrel.Screens;
