@@ -1,0 +1,48 @@
+namespace Ostrel.Tests;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    /// <summary>Mistakes that an author might make, each with the line that must report it.</summary>
+    private static readonly Dictionary<string, Action<Tables>> Mistakes = new()
+    {
+        ["TbDataConfig, row 1: the distance bands must fall"] = tables => tables.TbDataConfig.Data.BattleFieldMid = 0.8f,
+        ["TbEquipMould, row 2010: bonus 2 does nothing in battle"] = tables => tables.TbEquipMould[2010].Attribute.AttributeType = 2,
+        ["TbHeroLevelUp, row 2001, level 20: a teammate's LevelCost must start with an item"] =
+            tables => tables.TbHeroLevelUp[2001].LevelUp[19].LevelCost = [],
+        ["TbCardMould, row 1001: BULLET_SPEED_INCREASED times its takes must stay below 1"] =
+            tables => tables.TbCardMould[1001].HeroCardInfo[100103].GainTimes = 50,
+        ["TbCardMould, row 2001, card 200102: EXPLOSION_PROBABILITY does not work on this hero"] =
+            tables => ((SkAddAttr)tables.TbSkillEffect[200102].SkillParam[0]).AttributeType = "EXPLOSION_PROBABILITY",
+        ["TbNpcRefresh, row 1002, wave 3: unknown ability 7"] = tables => tables.TbNpcRefresh[1002].WaveInfo[2].NpcConfig[0].AbilityId = 7,
+        ["TbMainTask, row 1: experience goes only into drop tiers"] = tables => tables.TbMainTask[1].TaskReward.Type = 7,
+    };
+
+    private readonly TestHost _host = TablesHost.Create();
+
+    public static TheoryData<string> Reports => [.. Mistakes.Keys];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void TheContentKeepsEveryRule()
+    {
+        var problems = FindProblems();
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        Assert.Empty(_host.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(Reports))]
+    public void AMistakeIsReportedByTableRowAndRule(string report)
+    {
+        Mistakes[report](OstrelSheets.Tables);
+        Assert.Contains(report, FindProblems());
+    }
+
+    private static List<string> FindProblems() =>
+    [
+        .. typeof(ContentRules).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ContentRules)) && !type.IsAbstract)
+            .SelectMany(type => ((ContentRules)Activator.CreateInstance(type)!).FindProblems()),
+    ];
+}
