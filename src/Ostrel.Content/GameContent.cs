@@ -12,6 +12,8 @@ public static class GameContent
 
     public static void Register(AssetCatalog catalog)
     {
+        StartUpContent.Register(catalog);
+        ScreenContent.Register(catalog);
         TableFiles.Register(catalog);
     }
 }

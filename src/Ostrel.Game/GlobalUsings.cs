@@ -14,3 +14,4 @@ global using Ostrel.Sdk;
 global using Ostrel.Battle;
 global using Ostrel.Characters;
 global using Ostrel.Screens;
+global using Morvane.Framework.Ostrel.Messages;

@@ -71,6 +71,7 @@ public static class Scenes
         App.Local<World>().DestroyRoots(includingPersistent: false);
         Loaded.Value = address;
         Node.Enter(roots);
+        EventBus.Send(new SceneLoadedMessage(address));
         return null;
     }
 }

@@ -38,9 +38,6 @@ public sealed partial class TestHost : IDisposable
     /// <summary>Raised after each frame, for a window to draw it or an observer to sample it.</summary>
     public event Action? Stepped;
 
-    /// <summary>Boots the real game. No frame has run yet.</summary>
-    public static TestHost Game(Action<AppOptions>? configure = null, int seed = 1) => new(GameContent.Install + configure, seed);
-
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

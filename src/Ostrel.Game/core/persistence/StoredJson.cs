@@ -31,7 +31,7 @@ public static class StoredJson
         JsonValueKind.Number => element.GetDouble(),
         JsonValueKind.String => element.GetString(),
         JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
-        _ => JsonNode.Parse(element.GetRawText()),
+        _ => (object?)JsonNode.Parse(element.GetRawText()), // Uncast, every arm above would be converted to a tree too.
     };
 
     // Getters such as a record's parsed value are views of its fields: storing them is redundant, and they may throw.

@@ -76,6 +76,7 @@ public static class TrackEventHandler
         TrackEvent(type);
         Delay.RealTime(interval, () =>
         {
+            UserHandler.Instance.AddOnlineTime(interval);
             _onlineSeconds.Value += interval;
             TrackLoopEvent(type, interval);
         });

@@ -1,0 +1,127 @@
+namespace Ostrel.Core;
+
+/// <summary>Stacks the launcher's UI camera over its scene's cameras: it draws the UI layer alone, and last, and they leave it out.</summary>
+public sealed partial class CameraStackManager : Component
+{
+    /// <summary>The one camera to stack on when <see cref="setupAllRigCameras"/> is off.</summary>
+    public Camera? mainCamera;
+
+    /// <summary>Searched for when not set.</summary>
+    public Camera? uiCamera;
+    public bool searchInAllScenes = true;
+    public string uiCameraName = "UICamera";
+    public string uiCameraTag = "UICamera";
+    public bool setupAllRigCameras = true;
+    public List<RigCamera> foundRigCameras = [];
+
+    public void ManualReFindAndSetupAll()
+    {
+        Log.Info("Stacking the cameras again.");
+        FindUICameraInPersistentScene();
+        FindAndSetupAllRigCameras();
+    }
+
+    public void ManualResetUICamera()
+    {
+        FindUICameraInPersistentScene();
+        if (uiCamera != null)
+        {
+            Log.Info("The UI camera is " + uiCamera.Name);
+        }
+    }
+
+    public void CheckAllCameraStackStatus()
+    {
+        if (uiCamera == null)
+        {
+            Log.Error("UI摄像机未找到");
+            return;
+        }
+
+        foreach (Camera camera in foundRigCameras.Select(GetCameraFromRigComponent).OfType<Camera>())
+        {
+            Log.Info($"{camera.Name}: depth {camera.Depth}, UI depth {uiCamera.Depth}, " +
+                $"UI depth greater: {uiCamera.Depth > camera.Depth}, UI in stack: {camera.Stack.Contains(uiCamera)}");
+        }
+    }
+
+    protected override void Start()
+    {
+        FindUICameraInPersistentScene();
+        if (uiCamera == null)
+        {
+            return;
+        }
+
+        if (setupAllRigCameras)
+        {
+            FindAndSetupAllRigCameras();
+        }
+        else if (mainCamera != null)
+        {
+            SetupCameraStackForCamera(mainCamera, "指定的主摄像机");
+        }
+    }
+
+    private void FindAndSetupAllRigCameras()
+    {
+        foundRigCameras = Scenes.FindComponents<RigCamera>(includeInactive: true);
+        foreach (RigCamera rig in foundRigCameras)
+        {
+            if (GetCameraFromRigComponent(rig) is { } camera)
+            {
+                SetupCameraStackForCamera(camera, rig.Name);
+            }
+            else
+            {
+                Log.Warning($"无法从 {rig.Name} 获取摄像机组件");
+            }
+        }
+
+        Log.Info($"Rig cameras processed: {foundRigCameras.Count}");
+    }
+
+    private void SetupCameraStackForCamera(Camera? target, string source)
+    {
+        if (target == null || uiCamera == null)
+        {
+            Log.Error($"无法为 {source} 设置摄像机堆叠: 摄像机为空");
+        }
+        else if (target == uiCamera)
+        {
+            Log.Warning($"跳过 {source}: 目标摄像机是UI摄像机");
+        }
+        else
+        {
+            SetupBasicCameraPropertiesForCamera(target, uiCamera);
+            TrySetupPipelineStackForCamera(target, uiCamera);
+            Log.Info($"{uiCamera.Name} (depth {uiCamera.Depth}) is stacked on {target.Name} (depth {target.Depth}) of {source}.");
+        }
+    }
+
+    private static void SetupBasicCameraPropertiesForCamera(Camera target, Camera ui)
+    {
+        ui.Clear = CameraClear.DepthOnly;
+        ui.Depth = target.Depth + 100;
+        ConfigureCullingMasksForCamera(target, ui);
+    }
+
+    private static void ConfigureCullingMasksForCamera(Camera target, Camera ui)
+    {
+        ui.CullingMask = LayerMask.Of(Layers.UI);
+        target.CullingMask &= ~ui.CullingMask;
+    }
+
+    // A stack is drawn after its base camera whatever the depths say.
+    private static void TrySetupPipelineStackForCamera(Camera target, Camera ui)
+    {
+        target.Role = CameraRole.Base;
+        ui.Role = CameraRole.Overlay;
+        if (!target.Stack.Contains(ui))
+        {
+            target.Stack.Add(ui);
+        }
+
+        ui.Depth = target.Depth - 1;
+    }
+}

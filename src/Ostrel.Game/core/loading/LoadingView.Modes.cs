@@ -1,0 +1,58 @@
+namespace Ostrel.Core;
+
+public sealed partial class LoadingView
+{
+    private const string FirstStageMap = "1/Scenes/1001";
+
+    public void StartBattleLoading() => Run(ChangeScene());
+
+    public void StartReturnToHomeLoading() => Run(ChangeScene());
+
+    /// <summary>Fills the rest of the bar at the data's speed.</summary>
+    public void StartProgress() => Run(FillUp((maxValue - currentValue) / fillSpeed), isWorkDone: true);
+
+    /// <summary>Fills the bar in three seconds. Loading the scene is the caller's business.</summary>
+    public void StartSceneLoading(string sceneName) => Refill(seconds: 3);
+
+    /// <summary>Fills the bar in five parts of half a second.</summary>
+    public void StartResourceLoading() => Refill(seconds: 5 * 0.5f);
+
+    /// <summary>Moves the bar by hand. With no routine in charge, a full bar completes the panel.</summary>
+    public void SetProgress(float value)
+    {
+        SafeSetProgress(value);
+        if (progressRoutine == null)
+        {
+            FinishWork();
+        }
+    }
+
+    public void AddProgress(float amount) => SetProgress(currentValue + amount);
+
+    public void SetMaxValue(float max)
+    {
+        maxValue = Math.Max(max, 0.1f);
+        Redraw();
+    }
+
+    private void Refill(float seconds)
+    {
+        SafeSetProgress(0);
+        Run(FillUp(seconds), isWorkDone: true);
+    }
+
+    private IEnumerator FillUp(float seconds)
+    {
+        yield return FillTo(maxValue, seconds);
+        CheckAndCallComplete();
+    }
+
+    private IEnumerator ChangeScene()
+    {
+        SafeSetProgress(0);
+        ShowTip(1);
+        yield return FillTo(100, seconds: 1);
+        BeginSceneLoad(Data.battleSceneName == ProgressPanelData.NoScene ? AssetPaths.StageScene(FirstStageMap) : Data.battleSceneName);
+        FinishWork();
+    }
+}

@@ -1,0 +1,137 @@
+using Morvane.Framework;
+using Morvane.Framework.Launcher;
+
+namespace Ostrel.Tests;
+
+public sealed class StartUpTests
+{
+    private static PlayerInfoModel Player => RuntimeApp.Interface.GetModel<PlayerInfoModel>();
+
+    [Fact]
+    public void ASecondRunFindsWhatTheFirstSaved()
+    {
+        using var host = TestHost.Game();
+        host.FinishLoading();
+        Assert.Equal(UILevel.Window, PanelKit.GetPanel<VideoView>()!.Info!.Level);
+        Assert.Equal(AssetPaths.HomeScene, Scenes.ActiveAddress);
+        Assert.InRange(Time.Now, 6.5f, 7);
+        User first = UserDataManager.DefaultUser;
+        Assert.NotEmpty(first.Heros);
+        Player.ChapterId.Value = 2;
+
+        host.Restart();
+        host.FinishLoading();
+
+        Assert.NotNull(PanelKit.GetPanel<HomeView>());
+        Assert.Null(PanelKit.GetPanel<VideoView>());
+        User second = Assert.Single(UserDataManager.UserRepository.GetAll());
+        Assert.Equal(first.Id, second.Id);
+        Assert.Equal(first.Heros.Select(hero => (hero.Id, hero.Stats.Range)), second.Heros.Select(hero => (hero.Id, hero.Stats.Range)));
+        Assert.Equal(2, CommonRepo.Instance.TotalLoginTimes);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void TheLauncherBuildsItsLayersOnceAndTheLogoLeavesNothingBehind()
+    {
+        using var host = TestHost.Game();
+        host.RunToLoadingScreen();
+        Morvane.Framework.Launcher.Environment.InitializeLauncher();
+        host.Step();
+
+        Assert.Equal([.. Enum.GetNames<UIWindowLayer>(), "UIManager"], UIRoot.Instance.Node.Children.ToArray().Select(node => node.Name));
+        Assert.Same(Viewport.System, PanelKit.GetPanel<LoadingView>()!.Node.Parent);
+        Assert.Null(Scenes.FindComponent<Logo>(includeInactive: true));
+    }
+
+    [Fact]
+    public void APackageThatNeedsAServerEndsTheStartUp()
+    {
+        using var host = TestHost.Game(options =>
+            options.OnBoot(BootPhase.Registration, () => Morvane.Framework.AssetPackage.Environment.Settings.releasesPlayMode = PlayMode.Host));
+        int failures = 0;
+        EventBus.Register<InitializePackageErrorMessage>(_ => failures++);
+
+        host.Run(1);
+
+        Assert.Equal(1, failures);
+        Assert.Null(PanelKit.GetPanel<LoadingView>());
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(3 * 8192)]
+    public void ADamagedDatabaseIsSetAsideWithItsLogAndProgressSurvives(int bytes)
+    {
+        using var host = TestHost.AtHome(chaptersWon: 3);
+        string path = UserDataManager.DBPath;
+        string log = path.Replace(".db", "-log.db");
+        byte[] rubbish = new byte[bytes];
+        new Random(1).NextBytes(rubbish);
+        host.Restart(whileClosed: () =>
+        {
+            File.WriteAllBytes(path, rubbish);
+            File.WriteAllBytes(log, rubbish);
+        });
+
+        host.FinishLoading();
+
+        Assert.Contains("damaged", Assert.Single(host.Errors));
+        Assert.Equal(rubbish, File.ReadAllBytes(path + ".damaged-1"));
+        Assert.True(File.Exists(log + ".damaged-1"));
+        Assert.NotEmpty(UserDataManager.DefaultUser.Heros);
+        Assert.Equal(3, Player.ChapterId.Value);
+    }
+
+    [Fact]
+    public void ADatabaseThatCannotBeOpenedStopsTheLoadingScreen()
+    {
+        using var host = TestHost.Game();
+        File.WriteAllText(Path.Combine(host.DataPath, "UserDb"), "a file where the folder should be");
+
+        host.Run(10);
+
+        AssertStoppedWithFailure(host);
+    }
+
+    [Fact]
+    public void ADatabaseThatNeverAnswersStopsTheLoadingScreen()
+    {
+        using var host = TestHost.Game(options => options.WaitsForWorkers = false);
+        using var gate = new Barrier(2);
+        App.RunInBackground(() => SingletonHost.Current.Create<HostBlocker>(gate));
+        gate.SignalAndWait();
+
+        host.Run(55);
+        gate.SignalAndWait();
+
+        AssertStoppedWithFailure(host);
+    }
+
+    private static void AssertStoppedWithFailure(TestHost host)
+    {
+        LoadingView panel = PanelKit.GetPanel<LoadingView>()!;
+        Assert.Contains("could not be opened", panel.Tips!.Text);
+        Assert.Contains("could not be opened", Assert.Single(host.Errors));
+        Assert.False(panel.IsComplete);
+        Assert.Null(PanelKit.GetPanel<VideoView>());
+    }
+
+    /// <summary>Keeps the singleton host busy between two meetings at a barrier.</summary>
+    private sealed class HostBlocker : IHostedSingleton
+    {
+        public void OnCreate(object? parameter)
+        {
+            ((Barrier)parameter!).SignalAndWait();
+            ((Barrier)parameter).SignalAndWait();
+        }
+
+        public void OnUpdate()
+        {
+        }
+
+        public void OnDestroy()
+        {
+        }
+    }
+}
