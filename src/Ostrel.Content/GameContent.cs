@@ -15,5 +15,6 @@ public static class GameContent
         StartUpContent.Register(catalog);
         ScreenContent.Register(catalog);
         TableFiles.Register(catalog);
+        EffectTemplates.Register(catalog);
     }
 }

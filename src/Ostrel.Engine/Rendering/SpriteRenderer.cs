@@ -5,7 +5,7 @@ public enum Facing
 {
     Camera,
 
-    /// <summary>Lying level, turned with its node's heading.</summary>
+    /// <summary>Lying on the ground (height 0) under its place, turned with its node's heading.</summary>
     Ground,
 
     /// <summary>In its node's x-y plane.</summary>

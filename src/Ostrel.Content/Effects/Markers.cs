@@ -1,0 +1,65 @@
+namespace Ostrel.Content;
+
+/// <summary>Effects that stay on a monster, a hero or the lane to tell the player something.</summary>
+internal static class Markers
+{
+    // Badges sit side by side over the shoulders, so that a monster can wear both.
+    private static readonly Vector3 LeftBadge = new(0, 0.75f, -0.4f);
+    private static readonly Vector3 RightBadge = new(0, 0.75f, 0.4f);
+
+    public static Node Burn() => new Node("Burn").With(
+        Bits.Rising(Glyphs.Flame, Hue.Fire, 9, 0.8f, new Vector3(0.6f, 0.8f, 0.6f)).Tuned(flames => flames.WorldSpace = false));
+
+    public static Node Slow() => new Node("Slow").With(
+        Bits.OnGround(Glyphs.Snowflake, Hue.Ice.Main.WithAlpha(0.9f), new Vector2(1.6f)).Tuned(flake => flake.Spin = 40));
+
+    public static Node Weakness() => Badge("Weakness", Glyphs.Withering, Hue.Field.Main, LeftBadge);
+
+    public static Node Vulnerable() => Badge("Vulnerable", Glyphs.BrokenShield, Hue.Danger.Main, RightBadge);
+
+    public static Node Laceration() => new Node("Laceration").With(
+        Bits.Flash(Glyphs.Slash, Hue.Laser.Main, 1.7f, 0.33f).Tuned(slash => (slash.Loop, slash.WorldSpace) = (true, false)),
+        Bits.Sparks(Hue.Laser, 3, 0.8f).Tuned(sparks => (sparks.Loop, sparks.Duration) = (true, 0.33f)));
+
+    /// <summary>The leader's aura while his skill weapon is out.</summary>
+    public static Node Overdrive() => new Node("Overdrive").With(
+        Bits.OnGround(Glyphs.Ring, Hue.Steel.Main, new Vector2(2.2f)).Tuned(ring => (ring.Throb, ring.ThrobRate) = (0.08f, 3)),
+        Bits.Rising(Glyphs.Chevron, Hue.Steel, 12, 0.45f, new Vector3(1.4f, 0.4f, 1.4f)).Tuned(arrows => arrows.Speed = (2.5f, 4)),
+        Bits.Bang("skill"));
+
+    public static Node Selection() => new Node("Selection").With(
+        Bits.OnGround(Glyphs.DashedRing, Hue.Bolt.Main, new Vector2(2.3f)).Tuned(ring => (ring.Spin, ring.Throb) = (70, 0.04f)));
+
+    /// <summary>One unit long in x, to be stretched to a hero's range, and as wide as the lane.</summary>
+    public static Node Range() => new Node("Range").With(
+        new MeshRenderer { Mesh = RangeMesh, SharedMaterial = new Material { Blend = Blend.Alpha, Lit = false, Color = Hue.Steel.Main } });
+
+    private static Mesh RangeMesh { get; } = BuildRangeMesh();
+
+    private static Node Badge(string name, Sprite glyph, Color color, Vector3 position) => new Node(name).WithChildren(
+        Bits.At(position, new SpriteRenderer { Sprite = glyph, Color = color, Size = new Vector2(0.55f), Throb = 0.08f, Lift = 1.5f }));
+
+    private static Mesh BuildRangeMesh()
+    {
+        const float side = Field.LaneWidth / 2;
+        const float edge = 0.1f;
+        const float end = 0.992f;
+        (Rect Area, float NearAlpha, float FarAlpha)[] bands =
+        [
+            (new Rect(0, -side + edge, end, 2 * (side - edge)), 0.08f, 0.4f),
+            (new Rect(end, -side, 1 - end, 2 * side), 1, 1),
+            (new Rect(0, -side, end, edge), 0.3f, 1),
+            (new Rect(0, side - edge, end, edge), 0.3f, 1),
+        ];
+        return new Mesh("Range")
+        {
+            Vertices = [.. bands.SelectMany(band => Corners(band.Area))],
+            Colors = [.. bands.SelectMany(band => (float[])[band.NearAlpha, band.NearAlpha, band.FarAlpha, band.FarAlpha])
+                .Select(Color.White.WithAlpha)],
+            Triangles = [.. bands.SelectMany((_, band) => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => band * 4 + corner))],
+        };
+
+        static Vector3[] Corners(Rect area) =>
+            [new(area.X, 0, area.Y), new(area.X, 0, area.Max.Y), new(area.Max.X, 0, area.Max.Y), new(area.Max.X, 0, area.Y)];
+    }
+}

@@ -1,0 +1,98 @@
+using Raylib_cs;
+using Color = Ostrel.Engine.Color;
+
+namespace Ostrel.Desktop;
+
+/// <summary>
+/// The native window. It shows whichever application is running and never steps it, so the game, the scripted player and a test
+/// all drive it alike. A process has one at a time; with no display or no OpenGL 3.3, opening it ends the process with a clear line.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int MinWidth = 960;
+    public const int MinHeight = 540;
+
+    private readonly DrawCounter _counter = new();
+    private readonly SceneRenderer _scene;
+
+    public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
+    {
+        NativeLog.Install();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, "Ostrel");
+        Raylib.SetWindowMinSize(Math.Min(MinWidth, width), Math.Min(MinHeight, height));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _scene = new SceneRenderer(_counter);
+    }
+
+    public int Width => Raylib.GetRenderWidth();
+    public int Height => Raylib.GetRenderHeight();
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Of the last frame drawn.</summary>
+    public int DrawCalls => _counter.Calls;
+    public int Triangles => _counter.Triangles;
+
+    /// <summary>Tells the running application the window's size. Call it before the frame is stepped, so that layouts follow.</summary>
+    public void ShareSize()
+    {
+        if (Width > 0 && Height > 0)
+        {
+            Screen.Resize(Width, Height);
+        }
+    }
+
+    /// <summary>Hands the mouse, the keys and the window's size to the running application.</summary>
+    public void PollInput()
+    {
+        Raylib.PollInputEvents();
+        ShareSize();
+    }
+
+    public void DrawFrame()
+    {
+        if (!Raylib.IsWindowMinimized())
+        {
+            Paint();
+
+            // Not EndDrawing, which would also pace the frame and answer F12 with a file in the working folder.
+            Raylib.SwapScreenBuffer();
+        }
+    }
+
+    /// <summary>A cleared frame: the least that showing anything can cost.</summary>
+    public void DrawEmptyFrame()
+    {
+        Gl.Clear(Color.Black.ToVector4());
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws a frame and returns its pixels.</summary>
+    public unsafe Texture Capture()
+    {
+        Paint();
+        byte* pixels = Rlgl.ReadScreenPixels(Width, Height);
+        var picture = new Texture(Width, Height, new ReadOnlySpan<byte>(pixels, Width * Height * 4).ToArray());
+        Raylib.MemFree(pixels);
+        Raylib.SwapScreenBuffer();
+        return picture;
+    }
+
+    /// <summary>Draws a frame and saves it, making the folder if need be.</summary>
+    public void SavePng(string path) => Png.Save(Capture(), path);
+
+    public void Dispose()
+    {
+        _scene.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint()
+    {
+        ShareSize();
+        _counter.Reset();
+        Raylib.BeginDrawing();
+        _scene.Draw();
+        Rlgl.DrawRenderBatchActive();
+    }
+}
