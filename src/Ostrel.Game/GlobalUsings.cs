@@ -15,3 +15,6 @@ global using Ostrel.Battle;
 global using Ostrel.Characters;
 global using Ostrel.Screens;
 global using Morvane.Framework.Ostrel.Messages;
+global using Gunwerk;
+global using Gunwerk.kvexShooter;
+global using Gunwerk.Utils;
