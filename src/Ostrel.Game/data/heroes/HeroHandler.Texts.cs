@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Ostrel.Data;
 
 public sealed partial class HeroHandler
 {
     private const string Unknown = "Unknown";
+
+    // The invariant culture would put a blank before the percent sign.
+    private static readonly NumberFormatInfo Tight = new() { PercentPositivePattern = 1, PercentNegativePattern = 1 };
 
     public string GetAttrName(AttributeType attrType) => Tables.TbAbilityName.GetOrDefault((int)attrType)?.AttributeDesc ?? Unknown;
 
@@ -14,8 +19,8 @@ public sealed partial class HeroHandler
         NumberType.Integer => $"{value:N0}",
         NumberType.OneDecimalFloat => $"{value:F1}",
         NumberType.TwoDecimalFloat => $"{value:F2}",
-        NumberType.OneDecimalPercentage => $"{value:P1}",
-        NumberType.TwoDecimalPercentage => $"{value:P2}",
+        NumberType.OneDecimalPercentage => value.ToString("P1", Tight),
+        NumberType.TwoDecimalPercentage => value.ToString("P2", Tight),
         var other => throw new ArgumentOutOfRangeException(nameof(attrType), attrType, $"{other} is not a number format."),
     };
 
