@@ -16,5 +16,7 @@ public static class GameContent
         ScreenContent.Register(catalog);
         TableFiles.Register(catalog);
         EffectTemplates.Register(catalog);
+        CombatContent.Register(catalog);
+        BattleContent.Register(catalog);
     }
 }

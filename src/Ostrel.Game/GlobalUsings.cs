@@ -18,3 +18,6 @@ global using Morvane.Framework.Ostrel.Messages;
 global using Gunwerk;
 global using Gunwerk.kvexShooter;
 global using Gunwerk.Utils;
+global using Ostrel.Combat;
+global using Morvane.Framework.Ostrel.Runtime;
+global using Morvane.Framework.Ostrel.Runtime.VFX;

@@ -22,4 +22,7 @@ public static class BattleAssets
 
     /// <summary>The template of a hero or monster, from the name in its table row.</summary>
     public static string Character(string name) => $"{Characters}{name}/Prefab/{name}.prefab";
+
+    /// <summary>A hero's template for the camp.</summary>
+    public static string HeroShow(string name) => $"{Characters}{name}/Prefab/{name}_Show.prefab";
 }

@@ -10,5 +10,6 @@ public sealed class RuntimeApp : Architecture<RuntimeApp>
         RegisterModel(new CurrencyModel());
         RegisterModel(new HomeInfoModel());
         RegisterModel(new PlayerInfoModel());
+        RegisterModel(new BattleModel());
     }
 }

@@ -1,0 +1,95 @@
+namespace Ostrel.Content;
+
+/// <summary>The battle scenes. They share one field and differ in their scenery.</summary>
+internal static class StageScenes
+{
+    // In stage order.
+    private static readonly string[] Maps = ["1/Scenes/1001", "1/Scenes/1002", "2/Scenes/1003", "2/Scenes/1004", "3/Scenes/1005", "3/Scenes/1006"];
+
+    public static void Register(AssetCatalog catalog)
+    {
+        foreach (var (index, map) in Maps.Index())
+        {
+            catalog.AddScene(AssetPaths.StageScene(map), () => Stage(order: index + 1));
+        }
+    }
+
+    private static Node[] Stage(int order)
+    {
+        var battle = new BattleManager
+        {
+            heroTeamRoot = new Node("Heroes"),
+            monsterTeamRoot = new Node("Monsters"),
+            heroPositions = Points("Arrival", Field.ArrivalPoints, Field.HeroFacing),
+            heroBattlePositions = Points("Post", Field.BattlePoints, Field.HeroFacing),
+            monsterSpawnPoints = Points("Spawn", Field.SpawnPoints, Field.MonsterFacing),
+            OneMonsterSpawnPoints = Points("FirstSpawn", Field.FirstWavePoints, Field.MonsterFacing),
+            TrapPoint = Point("TrapPoint", Field.TrapPoint),
+            AttackScopePoint = Point("AttackScopePoint", Field.RangePoint),
+        };
+        var points = new Node("Points").WithChildren(
+        [
+            .. battle.heroPositions,
+            .. battle.heroBattlePositions,
+            .. battle.monsterSpawnPoints.OfType<Node>(),
+            .. battle.OneMonsterSpawnPoints.OfType<Node>(),
+            battle.TrapPoint,
+            battle.AttackScopePoint,
+            Point(ForceFieldHero.ProjectorPoint, Field.ProjectorPoint),
+        ]);
+
+        // The manager comes before what it manages, so that it clears the field first when the scene is left.
+        return
+        [
+            Scenery.Stage(order),
+            new Node("BattleManager").With(new FormulaUtility(), battle, new SkillEffectHandler(), Announcements(battle)),
+            new Node("Weapons").With(new kvexShooterManager()),
+            battle.heroTeamRoot,
+            battle.monsterTeamRoot,
+            Barricade(battle),
+            points,
+            Ground(),
+        ];
+    }
+
+    private static Node Barricade(BattleManager battle)
+    {
+        var barricade = Point("Barricade", Field.Barricade).With(
+            new HealthController(),
+            new BoxCollider { Size = Field.BarricadeSize, Center = Vector3.Up * (Field.BarricadeSize.Y / 2) });
+        battle.guardrail = barricade;
+        battle.guardrailAnimator = Figures.Barricade(barricade);
+        battle.GuardrailHPPoint = barricade.AddChild(Point("HealthPoint", Field.BarricadeHealthPoint - Field.Barricade));
+        battle.BattleDamageFbGroup = Overlays.DamageNumbers(barricade.AddChild(new Node("DamageNumbers")));
+
+        var hit = barricade.Add(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("barricade_hit"))));
+        var broken = barricade.Add(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("barricade_break")), new CameraShakeFeedback(0.02f, 0.4f)));
+        battle.OnFenceHit += hit.Play;
+        battle.OnFenceDestroyed += broken.Play;
+        return barricade;
+    }
+
+    private static FeedbackPlayer Announcements(BattleManager battle)
+    {
+        var bossArrives = new FeedbackPlayer(new SoundFeedback(Sfx.Clip("boss_roar")), new CameraShakeFeedback(0.008f, 0.7f));
+        battle.OnEnterBattle += () => SoundManager.PlayMusic(Sfx.Clip("music_battle"));
+        battle.OnBossEnter += bossArrives.Play;
+        return bossArrives;
+    }
+
+    private static Node Ground()
+    {
+        var area = Field.Walkable;
+        return new Node("Ground").WithChildren(
+        [
+            Point("Walkable", new Vector3(area.Center.X, 0, area.Center.Y)).With(new NavArea { Size = area.Size }),
+            .. Field.WallCentres.Select(centre =>
+                new Node("Wall") { LocalPosition = centre, Layer = Layers.Wall }.With(new BoxCollider { Size = Field.WallSize })),
+        ]);
+    }
+
+    private static Node Point(string name, Vector3 position) => new(name) { LocalPosition = position };
+
+    private static Node[] Points(string name, Vector3[] positions, Quaternion facing) =>
+        [.. positions.Select((position, i) => new Node($"{name}{i}") { LocalPosition = position, LocalRotation = facing })];
+}
