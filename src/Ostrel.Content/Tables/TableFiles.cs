@@ -6,7 +6,9 @@ public static class TableFiles
     public static void Register(AssetCatalog catalog)
     {
         foreach (string file in EmbeddedText.FileNames.Where(IsTable))
+        {
             catalog.Add(OstrelSheets.Folder + file, () => new TextAsset(file, EmbeddedText.Read(file)));
+        }
     }
 
     private static bool IsTable(string file) => file.EndsWith(".json") && (file.StartsWith("Tb") || file.Contains("_Tb"));

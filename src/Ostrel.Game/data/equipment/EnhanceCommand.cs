@@ -11,17 +11,22 @@ public abstract class EnhanceCommand : PayingCommand
         foreach (var slot in slots)
         {
             if (equipment.GetEnhanceCost(slot) is not { } cost || !CanPay(cost))
+            {
                 continue;
+            }
+
             Pay(cost);
             equipment.Enhance(slot, ignoreSnapshot: enhanced.Count > 0);
             TrackEventHandler.TrackEvent(TrackEventType.EquipUp, (int)slot, equipment.GetPart(slot).Lv, 1);
             enhanced.Add(slot);
         }
+
         if (enhanced.Count == 0)
         {
             Refuse();
             return;
         }
+
         EventBus.Send(new EquipEnhanceMsg(enhanced));
         OnComplete?.Invoke();
         MainMissionHandler.Instance.MarkMission_UpgradeEquip(enhanced.Count);

@@ -8,6 +8,8 @@ public sealed class EnhanceEquipCmd : EnhanceCommand
     protected override void OnExecute()
     {
         if (EquipmentHandler.Instance.GetEnhanceCost(Target) != null)
+        {
             Enhance([Target]);
+        }
     }
 }

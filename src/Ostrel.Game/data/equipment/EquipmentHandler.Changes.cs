@@ -24,7 +24,10 @@ public sealed partial class EquipmentHandler
     public void Enhance(EquipmentSlot slot, bool ignoreSnapshot = false)
     {
         if (IsAtLastLevel(slot))
+        {
             return;
+        }
+
         var part = GetPart(slot);
         if (!ignoreSnapshot)
         {
@@ -33,6 +36,7 @@ public sealed partial class EquipmentHandler
             SnapshotAttrBefore(ladder[part.Lv].EnhancementAttr, part.Lv);
             SnapshotAttrAfter(ladder[part.Lv + 1].EnhancementAttr, part.Lv + 1);
         }
+
         part.Lv++;
         PlayerEquipmentsRepo.Instance.SetAndSave(part.Part, part);
     }
@@ -43,7 +47,9 @@ public sealed partial class EquipmentHandler
         var mould = Moulds[newRecord.Id];
         var part = GetPart(mould.EquipSlot);
         if (part.Id == newRecord.Id)
+        {
             return;
+        }
 
         // The replace tip reads this pair crosswise.
         HeroHandler.Instance.SnapshotPower();
@@ -68,8 +74,11 @@ public sealed partial class EquipmentHandler
         {
             var reward = Moulds[stack.Id].RecycleReward;
             if (reward.Type >= 0)
+            {
                 coins += long.Parse(reward.Num) * stack.Amount;
+            }
         }
+
         return new RuntimeReward { Type = (int)ResourceItem.Coin, SubType = -1, Num = coins.ToString(), ExtraInfo = "" };
     }
 
@@ -77,7 +86,10 @@ public sealed partial class EquipmentHandler
     public void Dismantle(IEnumerable<EquipmentRecord> data)
     {
         foreach (var stack in data)
+        {
             GlobalEquipmentRepo.Instance.Remove(stack.Id);
+        }
+
         GlobalEquipmentRepo.Instance.Save();
     }
 }

@@ -62,7 +62,8 @@ public sealed partial class EquipmentHandler : Singleton<EquipmentHandler>
 
     private AddAttribute[] BonusesOf(int id) => [Moulds[id].Attribute, CurrentLevel(Moulds[id].EquipSlot).EnhancementAttr];
 
-    private static List<EnhancementLibrary> LadderOf(EquipmentSlot slot) => OstrelSheets.Tables.TbEquipEnhancement[(int)slot].EnhancementInfo;
+    private static List<EnhancementLibrary> LadderOf(EquipmentSlot slot) =>
+        OstrelSheets.Tables.TbEquipEnhancement[(int)slot].EnhancementInfo;
 
     private static int SortKey(EquipMould mould) => mould.Tier * 10000 + (int)mould.Quality * 100 + (int)mould.EquipSlot;
 }

@@ -11,6 +11,7 @@ internal static class AttributeTotals
             var type = (AttributeType)bonus.AttributeType;
             totals[type] = totals.GetValueOrDefault(type) + bonus.AttributeValue;
         }
+
         return totals;
     }
 }

@@ -101,7 +101,8 @@ public sealed partial class BattleHandler : Singleton<BattleHandler>
 
     public float TryGetPartnerTotalUpAttr(AttributeType type) => HeroHandler.Instance.GetTotalTeammateUpAttr().GetValueOrDefault(type);
 
-    public float TryGetDevTotalUpAttr(AttributeType type) => HeroHandler.Instance.GetProtagonistBonusAndEffect().Bonus.GetValueOrDefault(type);
+    public float TryGetDevTotalUpAttr(AttributeType type) =>
+        HeroHandler.Instance.GetProtagonistBonusAndEffect().Bonus.GetValueOrDefault(type);
 
     private static HeroMould Mould(int heroMouldId) => OstrelSheets.Tables.TbHeroMould[heroMouldId];
 

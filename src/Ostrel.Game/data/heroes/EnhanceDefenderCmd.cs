@@ -13,13 +13,17 @@ public sealed class EnhanceDefenderCmd : PayingCommand
             Refuse();
             return;
         }
+
         Pay(Data.DevelopCost);
         HeroHandler.Instance.UpgradeProtagonist();
         TrackEventHandler.TrackEvent(TrackEventType.RoleSkillUp, HeroHandler.Instance.GetProtagonistLv());
         OnComplete?.Invoke();
         EventBus.Send(new DefenderUpgradeMsg(Index));
         if (Data.UnlockCardId > 0)
+        {
             ShowUnlockedCard(OstrelSheets.Tables.TbCardMould[HeroHandler.LeaderId].HeroCardInfo[Data.UnlockCardId]);
+        }
+
         MainMissionHandler.Instance.MarkMission_DefenderDevelop();
     }
 }

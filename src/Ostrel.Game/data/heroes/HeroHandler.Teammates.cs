@@ -29,7 +29,10 @@ public sealed partial class HeroHandler
     public Dictionary<AttributeType, float> GetTotalTeammateUpAttr(int playerLv = -1)
     {
         if (playerLv < 0)
+        {
             playerLv = PlayerInfoRepo.Instance.GetValue(PlayerInfoRepo.Level, 0);
+        }
+
         return AttributeTotals.Of(GetHeroList()
             .Where(teammate => playerLv >= Tables.TbHeroMould[teammate.Id].NeedPlayerLv)
             .Select(teammate => GetLevelInfo(teammate.Id, teammate.Lv).AddAttr));

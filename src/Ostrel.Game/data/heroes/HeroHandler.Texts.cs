@@ -9,11 +9,11 @@ public sealed partial class HeroHandler
     // The invariant culture would put a blank before the percent sign.
     private static readonly NumberFormatInfo Tight = new() { PercentPositivePattern = 1, PercentNegativePattern = 1 };
 
-    public string GetAttrName(AttributeType attrType) => Tables.TbAbilityName.GetOrDefault((int)attrType)?.AttributeDesc ?? Unknown;
+    public string GetAttrName(AttributeType attrType) => NameOf(attrType)?.AttributeDesc ?? Unknown;
 
     public string GetAttrName(AddAttribute attr) => GetAttrName((AttributeType)attr.AttributeType);
 
-    public string GetAttrValue(AttributeType attrType, float value) => Tables.TbAbilityName.GetOrDefault((int)attrType)?.NumberShowType switch
+    public string GetAttrValue(AttributeType attrType, float value) => NameOf(attrType)?.NumberShowType switch
     {
         null => Unknown,
         NumberType.Integer => $"{value:N0}",
@@ -27,4 +27,6 @@ public sealed partial class HeroHandler
     public string GetAttrValue(AddAttribute attr) => GetAttrValue((AttributeType)attr.AttributeType, attr.AttributeValue);
 
     public (string Name, string Value) GetAttrInfo(AddAttribute attr) => (GetAttrName(attr), GetAttrValue(attr));
+
+    private static AbilityName? NameOf(AttributeType attrType) => Tables.TbAbilityName.GetOrDefault((int)attrType);
 }

@@ -9,7 +9,10 @@ public sealed class UpgradeHeroCmd : PayingCommand
     {
         var heroes = HeroHandler.Instance;
         if (heroes.IsAtLastLevel(HeroId))
+        {
             return;
+        }
+
         var cost = heroes.GetLevelInfo(HeroId, heroes.GetTeammate(HeroId).Lv).LevelCost;
         if (!CanPay(cost))
         {
@@ -24,7 +27,10 @@ public sealed class UpgradeHeroCmd : PayingCommand
         EventBus.Send(new HeroUpgradeMsg());
         OnComplete?.Invoke();
         if (heroes.GetCardMould(HeroId).Find(card => card.NeedHeroLv == shownLevel) is { } unlocked)
+        {
             ShowUnlockedCard(unlocked);
+        }
+
         MainMissionHandler.Instance.MarkMission_UpgradePartner();
     }
 }

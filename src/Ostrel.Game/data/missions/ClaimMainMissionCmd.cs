@@ -9,7 +9,10 @@ public sealed class ClaimMainMissionCmd : AbstractCommand
     {
         var missions = MainMissionHandler.Instance;
         if (!missions.ClaimMission(MissionId))
+        {
             return;
+        }
+
         GameRepo.Instance.SetValueAndSave(GameRepo.MainMissionIndex, missions.GetIndex() + 1);
 
         var reward = OstrelSheets.Tables.TbMainTask[MissionId].TaskReward;

@@ -14,14 +14,18 @@ public sealed class MainMissionHandler : Singleton<MainMissionHandler>
     public MainMissionRecord GetCurrentMission() => GetMission(GetIndex() + 1);
 
     /// <summary>The mission's record, or a blank one that is not stored.</summary>
-    public MainMissionRecord GetMission(int id) => MainMissionRepo.Instance.GetIfContains(id, new MainMissionRecord { Id = id, Value = "0" });
+    public MainMissionRecord GetMission(int id) =>
+        MainMissionRepo.Instance.GetIfContains(id, new MainMissionRecord { Id = id, Value = "0" });
 
     /// <summary>Marks the mission claimed. False when it is unfinished or was claimed before.</summary>
     public bool ClaimMission(int id)
     {
         var record = GetMission(id);
         if (record.IsClaimed || record.IntValue < Tasks[id].TaskParam)
+        {
             return false;
+        }
+
         record.IsClaimed = true;
         MainMissionRepo.Instance.SetAndSave(id, record);
         return true;
@@ -30,9 +34,15 @@ public sealed class MainMissionHandler : Singleton<MainMissionHandler>
     public void InitializeCache()
     {
         if (m_IsCahcedInitialized)
+        {
             return;
+        }
+
         foreach (var group in Tasks.DataList.GroupBy(task => task.Type, task => task.TaskId))
+        {
             m_CachedData[group.Key] = [.. group];
+        }
+
         m_IsCahcedInitialized = true;
     }
 
@@ -44,13 +54,20 @@ public sealed class MainMissionHandler : Singleton<MainMissionHandler>
             var record = GetMission(id);
             int target = Tasks[id].TaskParam;
             if (record.IntValue >= target)
+            {
                 continue;
+            }
+
             int progress = Math.Min(record.IntValue + count, target);
             record.Value = progress.ToString();
             if (progress >= target && !record.IsClaimed)
+            {
                 record.IsClaimable = true;
+            }
+
             MainMissionRepo.Instance.Set(id, record);
         }
+
         MainMissionRepo.Instance.Save();
         EventBus.Send(new MainMissionChangeMsg());
     }

@@ -13,7 +13,10 @@ public sealed class CurrencyModel : AbstractModel
     public bool IsEnough(RuntimeReward cost)
     {
         if (cost.Kind == ResourceItem.Item)
+        {
             return PropHandler.Instance.GetNumAsLong(cost.SubType) >= long.Parse(cost.Num);
+        }
+
         return CurrencyOf(cost.Kind) is { } currency && currency.Value >= long.Parse(cost.Num);
     }
 
@@ -24,22 +27,30 @@ public sealed class CurrencyModel : AbstractModel
     public void Consume(RuntimeReward cost)
     {
         if (cost.Kind == ResourceItem.Item)
+        {
             PropHandler.Instance.Use(cost.SubType, long.Parse(cost.Num));
+        }
         else if (CurrencyOf(cost.Kind) is { } currency)
+        {
             currency.Value = Math.Max(currency.Value - long.Parse(cost.Num), 0);
+        }
     }
 
     public void Consume(CommonReward cost, bool sendRedPoint = true)
     {
         Consume(PropHandler.Instance.Convert2Runtime(cost));
         if (sendRedPoint)
+        {
             EventBus.Send(new RedPointMsg(RuntimeRedPointEnum.ResourceChange));
+        }
     }
 
     public void ConsumeAll(IEnumerable<RuntimeReward> costs)
     {
         foreach (var cost in costs)
+        {
             Consume(cost);
+        }
     }
 
     public void ConsumeAll(IEnumerable<CommonReward> costs)

@@ -16,14 +16,20 @@ public sealed class ChangeNameCmd : AbstractCommand
             _ => null,
         };
         if (problem != null)
+        {
             this.SendCommand(new ToastCmd { Info = problem });
+        }
+
         return problem == null;
     }
 
     protected override void OnExecute()
     {
         if (!ValidateFast(PlayerName))
+        {
             return;
+        }
+
         this.GetModel<PlayerInfoModel>().PlayerName.Value = PlayerName!;
         OnSuccess?.Invoke();
     }

@@ -12,6 +12,8 @@ public sealed class EnergyResumeByTimeCmd : AbstractCommand
         long now = TimeExtensions.Now();
         energy.Value += Multi;
         if (energy.Value < EnergyRules.Full && due.Value < now)
+        {
             due.Value = now + EnergyRules.SecondsPerPoint;
+        }
     }
 }

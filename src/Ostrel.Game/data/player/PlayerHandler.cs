@@ -12,6 +12,7 @@ public sealed class PlayerHandler : Singleton<PlayerHandler>
             exp -= rows[i].NeedExp;
             level = rows[i].Id;
         }
+
         return (exp, level);
     }
 }

@@ -21,6 +21,7 @@ public sealed class ClaimRewardCmd : AbstractCommand
             OnComplete?.Invoke();
             return;
         }
+
         var data = new CommonCongratulationsViewData { Rewards = granted, OnComplete = OnComplete };
         PanelKit.OpenPanel<CommonCongratulationsView>(UILevel.Dialog, data);
     }
@@ -29,7 +30,10 @@ public sealed class ClaimRewardCmd : AbstractCommand
     private static bool IsKnown(RuntimeReward reward)
     {
         if (reward.Kind != ResourceItem.Equip || OstrelSheets.Tables.TbEquipMould.DataMap.ContainsKey(reward.SubType))
+        {
             return true;
+        }
+
         Log.Error($"Refused {reward}: there is no equipment {reward.SubType}.");
         return false;
     }

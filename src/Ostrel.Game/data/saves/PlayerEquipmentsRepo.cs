@@ -13,8 +13,11 @@ public sealed class PlayerEquipmentsRepo : BaseDictRepo<int, EquipmentSlotRecord
         foreach (var slot in Enum.GetValues<EquipmentSlot>())
         {
             if (!ContainsWOInit((int)slot))
+            {
                 Set((int)slot, new EquipmentSlotRecord { Id = StartingPiece(slot), Part = (int)slot });
+            }
         }
+
         Save();
     }
 }

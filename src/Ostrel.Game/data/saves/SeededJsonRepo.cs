@@ -7,7 +7,9 @@ public abstract class SeededJsonRepo : BaseJsonRepo
     protected void Seed<T>(string key, T value)
     {
         if (!ContainsWOInit(key))
+        {
             SetValue(key, value);
+        }
     }
 
     public void SetValueAndSave<T>(string key, T value)

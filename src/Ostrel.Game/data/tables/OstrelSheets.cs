@@ -12,7 +12,10 @@ public static class OstrelSheets
         get
         {
             if (_tables.Value == null)
+            {
                 Load();
+            }
+
             return _tables.Value!;
         }
     }

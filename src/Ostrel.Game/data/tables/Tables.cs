@@ -63,7 +63,9 @@ public sealed class Tables
     public void ResolveRef()
     {
         foreach (var table in _inLoadOrder)
+        {
             table.ResolveRef(this);
+        }
     }
 
     private T Add<T>(T table) where T : ITable

@@ -8,7 +8,9 @@ public sealed class HeroServiceImpl : HeroService
     public void Initialize(Hero hero)
     {
         if (hero.Level == 0)
+        {
             Upgrade(hero);
+        }
     }
 
     public void Upgrade(Hero hero)

@@ -12,11 +12,15 @@ public sealed class LoginService : Singleton<LoginService>, IController
         var due = this.GetModel<HomeInfoModel>().NextEnergyRewardTs;
         long overdue = TimeExtensions.Now() - due.Value;
         if (energy.Value >= EnergyRules.Full || overdue <= 0)
+        {
             return;
+        }
 
         long points = 1 + overdue / EnergyRules.SecondsPerPoint;
         energy.Value = Math.Min(energy.Value + points, EnergyRules.Full);
         if (energy.Value < EnergyRules.Full)
+        {
             due.Value += points * EnergyRules.SecondsPerPoint;
+        }
     }
 }

@@ -18,6 +18,7 @@ public sealed class UserHandler : Singleton<UserHandler>
             Log.Info("玩家数据已完成初始化，无需重复执行");
             return;
         }
+
         IsAllDataInited = true;
         Login();
     }

@@ -10,7 +10,10 @@ public sealed class UserServiceImpl : UserService
     public void Initialize(User user)
     {
         if (user.Initialized)
+        {
             return;
+        }
+
         user.Initialized = true;
         user.Version = User.CURRENT_VERSION;
         user.DeviceId = DeviceFacts.Current.DeviceId;
@@ -42,7 +45,9 @@ public sealed class UserServiceImpl : UserService
             .Select(hero => hero.Id)
             .Prepend(tables.TbDataConfig.HeroMouldId);
         foreach (int id in heroIds)
+        {
             AddUserHero(id);
+        }
     }
 
     public void AddUserHero(int CharacterId)
@@ -91,6 +96,7 @@ public sealed class UserServiceImpl : UserService
             UserDataManager.PropRepository.Save(prop);
             DefaultUser.Props.Add(prop);
         }
+
         UserDataManager.Save();
     }
 
@@ -104,14 +110,20 @@ public sealed class UserServiceImpl : UserService
 
     public void AddLevelProgressData(int index, int progressCount) => KeepBest(DefaultUser.LevelProgressData, index, progressCount);
 
-    public void AddLevelProgresHPData(int index, float progressCount) => KeepBest(DefaultUser.LevelProgressHPData ??= [], index, progressCount);
+    public void AddLevelProgresHPData(int index, float progressCount) =>
+        KeepBest(DefaultUser.LevelProgressHPData ??= [], index, progressCount);
 
     private static void KeepBest<T>(List<T> best, int index, T value) where T : INumber<T>
     {
         if (index < best.Count)
+        {
             best[index] = T.Max(best[index], value);
+        }
         else
+        {
             best.Add(value);
+        }
+
         UserDataManager.Save();
     }
 }

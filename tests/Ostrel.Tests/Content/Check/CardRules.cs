@@ -17,17 +17,23 @@ public sealed class CardRules : ContentRules
         {
             var row = Row<TbCardMould>(deck.HeroId);
             if (!row.Require(Tables.TbHeroMould.DataMap.TryGetValue(deck.HeroId, out var hero), "needs a TbHeroMould row"))
+            {
                 continue;
+            }
+
             CheckDeck(row, hero!, [.. deck.HeroCardInfo.Values]);
             foreach (var (id, card) in deck.HeroCardInfo)
             {
                 var subject = row.At($"card {id}");
-                subject.Require(card.CardId == id && AllCards.Count(other => other.CardId == id) == 1, "CardId must be its key, and unique");
+                subject.Require(
+                    card.CardId == id && AllCards.Count(other => other.CardId == id) == 1,
+                    "CardId must be its key, and unique");
                 CheckDrawing(subject, hero!, card);
                 CheckEffects(subject, hero!, card);
                 CheckView(subject, hero!, card);
             }
         }
+
         foreach (var (row, effect) in All<SkillEffect>())
         {
             row.Require(AllCards.Any(card => card.SkillEffect.Contains(effect.Id)), "no card uses it");
@@ -48,12 +54,23 @@ public sealed class CardRules : ContentRules
     {
         var open = cards.FindAll(card => card is { NeedTalentLv: <= 1, NeedHeroLv: <= 1, ProCard: [], HeroClass: [] });
         for (int stars = 3; stars <= LevelUpChoices; stars += 4)
+        {
             row.Require(open.Exists(card => card.NeedStarNum == stars), $"needs an ungated card for {stars} stars");
+        }
+
         foreach (string attribute in CardAttributes.WorkingOn(hero.SkTrajectory).Keys)
+        {
             row.Require(cards.Exists(card => Has(card, attribute)), $"no card uses {attribute}");
+        }
+
         foreach (string attribute in CardAttributes.Shortening)
+        {
             row.Require(MostOf(cards, attribute) < 1, $"{attribute} times its takes must stay below 1");
-        row.Require(cards.Where(card => Has(card, CardAttributes.Mines)).Sum(card => card.GainTimes) <= 3, "mines can be taken 3 times at most");
+        }
+
+        row.Require(
+            cards.Where(card => Has(card, CardAttributes.Mines)).Sum(card => card.GainTimes) <= 3,
+            "mines can be taken 3 times at most");
 
         if (hero.HeroType == HeroType.Leader)
         {
@@ -97,7 +114,10 @@ public sealed class CardRules : ContentRules
                 Tables.TbSkillEffect.DataMap.ContainsKey(id) && id / 100 == hero.Id && id % 100 > 0,
                 $"effect {id} must exist and be the hero's id x 100 + 1..99");
         }
-        subject.Require(PartsOf(card).OfType<SkChangeDmgType>().All(part => part.DamageType == DmgType.Fire), "only a change to fire works");
+
+        subject.Require(
+            PartsOf(card).OfType<SkChangeDmgType>().All(part => part.DamageType == DmgType.Fire),
+            "only a change to fire works");
 
         var working = CardAttributes.WorkingOn(hero.SkTrajectory);
         var prerequisites = AllCards.Where(other => card.ProCard.Contains(other.CardId)).ToList();
@@ -116,12 +136,17 @@ public sealed class CardRules : ContentRules
     {
         bool combo = card.CType == CardType.ComboCard;
         if (!subject.Require(card.ViewType.Length == (combo ? 3 : 2), "ViewType is the pattern, the cards and, for a combo, the heroes"))
+        {
             return;
+        }
+
         string[] ids = card.ViewType[1].Split('|');
         string[] owners = combo ? card.ViewType[2].Split('|') : Array.ConvertAll(ids, _ => $"{hero.Id}");
         var known = Tables.TbCardMould.DataList.SelectMany(deck => deck.HeroCardInfo.Keys.Select(id => ($"{id}", $"{deck.HeroId}")));
         subject.Require(ids.Contains($"{card.CardId}"), "ViewType must list the card itself");
         subject.Require(ids.Length == owners.Length && !ids.Zip(owners).Except(known).Any(), "ViewType lists a card that its hero lacks");
-        subject.Require(!combo || !owners.Except(card.HeroClass.Select(need => $"{need.HeroId}")).Any(), "HeroClass must list each hero shown");
+        subject.Require(
+            !combo || !owners.Except(card.HeroClass.Select(need => $"{need.HeroId}")).Any(),
+            "HeroClass must list each hero shown");
     }
 }

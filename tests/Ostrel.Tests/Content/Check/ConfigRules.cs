@@ -15,17 +15,35 @@ public sealed class ConfigRules : ContentRules
         CheckConstants();
         RequireRows(Tables.TbBuffMould, 1, 2, 3, 5);
         foreach (var buff in Tables.TbBuffMould.DataList)
+        {
             Row<TbBuffMould>(buff.Id).Require(buff.EffectType > 0, "must last some seconds");
+        }
+
         foreach (var (index, level) in Tables.TbPlayerLevel.DataList.Index())
+        {
             Row<TbPlayerLevel>(level.Id).Require(level.Id == index + 1, "Id must be its position + 1");
+        }
+
         foreach (var (row, piece) in All<EquipMould>())
+        {
             CheckBonus(row, piece.Attribute);
+        }
+
         foreach (var (row, level) in All<EnhancementLibrary>())
+        {
             CheckBonus(row, level.EnhancementAttr);
+        }
+
         foreach (var (row, level) in All<LevelUpInfo>())
+        {
             CheckBonus(row, level.AddAttr);
+        }
+
         foreach (var (row, node) in All<DefenderDevelop>().Where(node => node.Record.EffectType != 0))
+        {
             CheckBonus(row, node.DefenderAttribute);
+        }
+
         foreach (var (row, name) in All<AbilityName>())
         {
             row.Require(Enum.IsDefined(name.NumberShowType) && name.AttributeDesc != "", "needs a number format and a display name");
@@ -33,8 +51,11 @@ public sealed class ConfigRules : ContentRules
                 Tables.TbAbilityName.DataList.Count(other => other.AttributeName == name.AttributeName) == 1,
                 "an AttributeName used twice makes a card apply twice");
         }
+
         foreach (var (row, icon) in All<IconResource>())
+        {
             row.Require(icon.IconAtlas != "" && icon.IconName != "", "an icon needs an atlas and a name");
+        }
     }
 
     private static void CheckBonus(Subject row, AddAttribute bonus)
@@ -55,7 +76,10 @@ public sealed class ConfigRules : ContentRules
         row.Require(config.PartnerInitCd > 0, "PartnerInitCd must be above 0");
         row.Require(Falls(1, config.BattleFieldLong, config.BattleFieldMid, config.BattleFieldShort, 0), "the distance bands must fall");
         float[][] bands =
-            [config.Hero2DistanceDamageParam, config.Hero3DistanceDamageParam, config.Hero4DistanceDamageParam, config.Hero5DistanceDamageParam];
+        [
+            config.Hero2DistanceDamageParam, config.Hero3DistanceDamageParam,
+            config.Hero4DistanceDamageParam, config.Hero5DistanceDamageParam,
+        ];
         row.Require(bands.All(factors => factors.Length == 3), "each distance array needs 3 entries");
         row.Require(
             config.Hero4PressureDamageParam is [{ SlowRate: <= 0.9f } a, var b, var c] && Falls(a.SlowRate, b.SlowRate, c.SlowRate),

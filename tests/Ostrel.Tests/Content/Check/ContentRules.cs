@@ -27,7 +27,9 @@ public abstract class ContentRules
     protected void RequireRows<TRow>(Table<int, TRow> table, params int[] keys) where TRow : Bean
     {
         foreach (int key in keys)
+        {
             Row(table.GetType().Name, key).Require(table.DataMap.ContainsKey(key), "must exist");
+        }
     }
 
     /// <summary>Every record of a type, however deeply nested, in every keyed table, with the row that holds it.</summary>
@@ -36,11 +38,16 @@ public abstract class ContentRules
         foreach (var property in typeof(Tables).GetProperties())
         {
             if (property.PropertyType.GetProperty("DataMap")?.GetValue(property.GetValue(Tables)) is not IDictionary rows)
+            {
                 continue;
+            }
+
             foreach (DictionaryEntry entry in rows)
             {
                 foreach (var record in Tree((Bean)entry.Value!).OfType<T>())
+                {
                     yield return (Row(property.Name, entry.Key), record);
+                }
             }
         }
     }
@@ -56,7 +63,10 @@ public abstract class ContentRules
         public bool Require(bool holds, string rule)
         {
             if (!holds)
+            {
                 problems.Add($"{name}: {rule}");
+            }
+
             return holds;
         }
     }

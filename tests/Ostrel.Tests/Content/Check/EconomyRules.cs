@@ -21,9 +21,14 @@ public sealed class EconomyRules : ContentRules
         // Only the battle screen announces and rewards a new level, and only one at a time.
         int smallestStep = Tables.TbPlayerLevel.DataList.Skip(2).Min(level => level.NeedExp);
         foreach (var (row, reward) in drops.Where(drop => drop.Reward.Type == (int)ResourceItem.EXP))
+        {
             row.Require(int.TryParse(reward.Num, out int exp) && exp <= smallestStep, "experience must not jump two levels");
+        }
+
         foreach (var (row, reward) in gifts)
+        {
             row.Require(reward.Type != (int)ResourceItem.EXP, "experience goes only into drop tiers");
+        }
 
         CheckCosts([.. drops.Select(drop => KindOf(drop.Reward))]);
         CheckEquipment([.. drops.Concat(gifts).Select(source => KindOf(source.Reward))]);
@@ -65,8 +70,12 @@ public sealed class EconomyRules : ContentRules
             row.Require(piece.RecycleReward.Type == (int)ResourceItem.Coin, "must be recycled for coins");
             row.Require(starting.Contains(piece.Id) || sources.Contains((ResourceItem.Equip, piece.Id)), "nothing grants it");
         }
+
         foreach (var (row, item) in All<ItemMould>())
+        {
             row.Require(Enum.IsDefined(item.Quality), "needs a quality");
+        }
+
         foreach (var (row, slot) in All<EquipEnhancement>())
         {
             row.Require(
@@ -85,15 +94,19 @@ public sealed class EconomyRules : ContentRules
             row.Require(task.TaskId == index + 1, "TaskId must be its position + 1");
             row.Require(task.TaskParam >= 1 && task.TaskParam <= LifetimeTotal(task.Type), "its total cannot be reached");
         }
+
         foreach (var type in Enum.GetValues<TaskType>())
+        {
             Row<TbMainTask>("any").Require(tasks.Exists(task => task.Type == type), $"no mission is of type {type}");
+        }
     }
 
     private static int LifetimeTotal(TaskType type) => type switch
     {
         TaskType.PassLevel => int.MaxValue,
         TaskType.DefenderDevelop => Tables.TbDefenderDevelop.DataList.Count - 1,
-        TaskType.UpgradePartner => Tables.TbHeroLevelUp.DataList.Where(hero => hero.Id != HeroHandler.LeaderId).Sum(hero => hero.LevelUp.Count - 1),
+        TaskType.UpgradePartner =>
+            Tables.TbHeroLevelUp.DataList.Where(hero => hero.Id != HeroHandler.LeaderId).Sum(hero => hero.LevelUp.Count - 1),
         TaskType.UpgradeEquip => Tables.TbEquipEnhancement.DataList.Sum(slot => slot.EnhancementInfo.Count - 1),
         _ => 0,
     };

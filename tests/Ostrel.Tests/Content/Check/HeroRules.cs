@@ -21,6 +21,7 @@ public sealed class HeroRules : ContentRules
                 Tables.TbHeroMould.GetOrDefault(id) is { } hero && hero.SkTrajectory == pattern && hero.DamageType == damage,
                 $"must exist, with pattern {pattern} and damage type {damage}");
         }
+
         foreach (var (index, hero) in Tables.TbHeroMould.DataList.Index())
         {
             var row = Row<TbHeroMould>(hero.Id);
@@ -30,8 +31,11 @@ public sealed class HeroRules : ContentRules
             row.Require(hero.NeedPlayerLv <= (index < 2 ? 1 : Tables.TbPlayerLevel.DataList.Count), "NeedPlayerLv is too high");
             row.Require(Tables.TbCardMould.DataMap.ContainsKey(hero.Id), "needs a TbCardMould row");
             if (row.Require(Tables.TbHeroLevelUp.DataMap.ContainsKey(hero.Id), "needs a TbHeroLevelUp row"))
+            {
                 CheckLadder(hero, Tables.TbHeroLevelUp[hero.Id]);
+            }
         }
+
         CheckDevelopment();
     }
 
@@ -50,7 +54,9 @@ public sealed class HeroRules : ContentRules
         }
 
         var gated = CardsOf(hero.Id).Values.Where(card => card.NeedHeroLv > 1).OrderBy(card => card.NeedHeroLv).ToList();
-        row.Require(ladder.UnlockCard.SequenceEqual(gated.Select(card => card.CardId)), "UnlockCard must list the level-gated cards in order");
+        row.Require(
+            ladder.UnlockCard.SequenceEqual(gated.Select(card => card.CardId)),
+            "UnlockCard must list the level-gated cards in order");
         row.Require(gated.All(card => card.NeedHeroLv <= ladder.LevelUp.Count), "a card needs a level beyond the last");
 
         bool lasts = hero.SkTrajectory is HeroAttackPattern.STRAIGHT_TRAJECTORY or HeroAttackPattern.LASER_BEAM or HeroAttackPattern.TRAP;
@@ -61,7 +67,9 @@ public sealed class HeroRules : ContentRules
             entry.Require(level.Level == index + 1, "Level must be its position + 1");
             entry.Require(level.Range > 0 && level.Range * reach <= 3000, "Range with every range card must stay within 3000");
             entry.Require(level.ShotSpeed > 10, "ShotSpeed must be above 10");
-            entry.Require(level is { Cd: > 0, DamageInterval: > 0, BulletSpeed: > 0 }, "Cd, DamageInterval and BulletSpeed must be above 0");
+            entry.Require(
+                level is { Cd: > 0, DamageInterval: > 0, BulletSpeed: > 0 },
+                "Cd, DamageInterval and BulletSpeed must be above 0");
             entry.Require(!lasts || level.SkillDuration > 0, "this hero's skill needs a duration");
             entry.Require(
                 hero.HeroType == HeroType.Leader || level.LevelCost is [{ Type: (int)ResourceItem.Item }, ..],
@@ -81,6 +89,7 @@ public sealed class HeroRules : ContentRules
                 node.UnlockCardId <= 0 || cards.GetValueOrDefault(node.UnlockCardId)?.NeedTalentLv == index + 1,
                 $"the card it unlocks must be the leader's, with NeedTalentLv {index + 1}");
         }
+
         foreach (var card in cards.Values.Where(card => card.NeedTalentLv > 1))
         {
             Row<TbCardMould>(HeroHandler.LeaderId).At($"card {card.CardId}")

@@ -28,19 +28,28 @@ public sealed class StageRules : ContentRules
                     "needs one drop tier fewer than it has waves");
             }
         }
+
         foreach (var (row, plan) in All<NpcRefresh>())
         {
             int pooled = plan.WaveInfo.SelectMany(wave => wave.NpcConfig).FirstOrDefault(kind => kind.NumMax > 0)?.NpcId ?? 0;
             foreach (var (index, wave) in plan.WaveInfo.Index())
+            {
                 CheckWave(row.At($"wave {index + 1}"), index + 1, wave, pooled);
+            }
         }
+
         foreach (var (row, monster) in All<NpcMould>())
         {
             row.Require(monster.Id <= 100, "an id above 100 gets no new-enemy tip");
-            row.Require(Tables.TbNpcMould.DataList.Count(other => other.ScenePrefab == monster.ScenePrefab) == 1, "needs a template of its own");
+            row.Require(
+                Tables.TbNpcMould.DataList.Count(other => other.ScenePrefab == monster.ScenePrefab) == 1,
+                "needs a template of its own");
         }
+
         foreach (var (row, ability) in All<NpcAbility>())
+        {
             CheckAbility(row, ability);
+        }
     }
 
     private static void CheckWave(Subject subject, int number, SingleWave wave, int pooledId)
@@ -55,9 +64,14 @@ public sealed class StageRules : ContentRules
         {
             subject.Require(Tables.TbNpcAbility.DataMap.ContainsKey(kind.AbilityId), $"unknown ability {kind.AbilityId}");
             if (!subject.Require(Tables.TbNpcMould.DataMap.TryGetValue(kind.NpcId, out var monster), $"unknown monster {kind.NpcId}"))
+            {
                 continue;
+            }
+
             subject.Require(kind.NumMax > 0 == (monster!.Type != NpcType.Common), "elites and bosses, and no others, have a NumMax");
-            subject.Require(kind.NumMax <= 0 || (index > 0 && index == wave.NpcConfig.Length - 1), "one entry with a NumMax, after the others");
+            subject.Require(
+                kind.NumMax <= 0 || (index > 0 && index == wave.NpcConfig.Length - 1),
+                "one entry with a NumMax, after the others");
             subject.Require(kind.NpcId != pooledId || kind.NumMax <= 2, $"monster {pooledId} has a pool of 2");
         }
     }
@@ -66,7 +80,9 @@ public sealed class StageRules : ContentRules
     {
         row.Require(ability is { NpcHp: > 0, AtkSpeed: > 0, AtkRange: > 0 }, "needs health, an attack period and a range");
         row.Require(ability.MoveSpeed.NumMin > 0 && ability.MoveSpeed.NumMin <= ability.MoveSpeed.NumMax, "needs a speed range");
-        row.Require(ability is { AtkType: AttackPattern.SelfExplosion } or { AtkType: AttackPattern.CommonAttack, NpcAtk: > 0 }, "is harmless");
+        row.Require(
+            ability is { AtkType: AttackPattern.SelfExplosion } or { AtkType: AttackPattern.CommonAttack, NpcAtk: > 0 },
+            "is harmless");
         row.Require(ability.NpcDef is >= 0 and <= 20, "defence is taken from every hit and must stay small");
         row.Require(ability.DamageTakenReduce.All(bonus => bonus.AttributeType is >= 45 and <= 48), "reductions use codes 45 to 48");
         row.Require(ability.DamageTakenIncreas.All(bonus => bonus.AttributeType is >= 49 and <= 52), "increases use codes 49 to 52");

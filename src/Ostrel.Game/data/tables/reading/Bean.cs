@@ -21,7 +21,9 @@ public abstract class Bean
     public virtual void ResolveRef(Tables tables)
     {
         foreach (var record in NestedRecords())
+        {
             record.ResolveRef(tables);
+        }
     }
 
     /// <summary>The records that this one holds directly, alone or in a collection.</summary>

@@ -13,9 +13,15 @@ public abstract class Table<TKey, TRow> : ITable where TKey : notnull where TRow
             var row = read(element);
             var key = keyOf(row);
             if (key is "")
+            {
                 throw element.Error("the row's key is missing");
+            }
+
             if (!DataMap.TryAdd(key, row))
+            {
                 throw element.Error($"the key {key} is used twice");
+            }
+
             DataList.Add(row);
         }
     }
@@ -33,6 +39,8 @@ public abstract class Table<TKey, TRow> : ITable where TKey : notnull where TRow
     public void ResolveRef(Tables tables)
     {
         foreach (var row in DataList)
+        {
             row.ResolveRef(tables);
+        }
     }
 }

@@ -61,11 +61,17 @@ public readonly struct TableValue
         foreach (var entry in Field(key).Elements())
         {
             if (entry.Elements() is not [var first, var second])
+            {
                 throw entry.Expected("a [key, value] pair");
+            }
+
             var entryKey = readKey(first);
             if (!map.TryAdd(entryKey, readValue(second)))
+            {
                 throw entry.Error($"the key {entryKey} is used twice");
+            }
         }
+
         return map;
     }
 
@@ -79,7 +85,9 @@ public readonly struct TableValue
         value.IsNumber && value._json.TryGetSingle(out float number) && float.IsFinite(number) ? number : throw value.Expected("a number");
 
     public static bool AsBool(TableValue value) =>
-        value._json.ValueKind is JsonValueKind.True or JsonValueKind.False ? value._json.GetBoolean() : throw value.Expected("true or false");
+        value._json.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? value._json.GetBoolean()
+            : throw value.Expected("true or false");
 
     public static string AsText(TableValue value) => value._json.ValueKind switch
     {
@@ -98,7 +106,10 @@ public readonly struct TableValue
     public List<TableValue> Elements()
     {
         if (_json.ValueKind != JsonValueKind.Array)
+        {
             throw Expected("an array");
+        }
+
         bool isFile = _row == 0 && _path.Length == 0;
         var elements = new List<TableValue>(_json.GetArrayLength());
         foreach (var element in _json.EnumerateArray())
@@ -106,6 +117,7 @@ public readonly struct TableValue
             int index = elements.Count;
             elements.Add(isFile ? new(element, _file, index + 1, "") : new(element, _file, _row, $"{_path}[{index}]"));
         }
+
         return elements;
     }
 
@@ -120,7 +132,9 @@ public readonly struct TableValue
     public void RequireObject()
     {
         if (_json.ValueKind != JsonValueKind.Object)
+        {
             throw Expected("an object");
+        }
     }
 
     public TableException Error(string problem)
