@@ -15,10 +15,11 @@ public sealed class GameWindow : IDisposable
     private readonly DrawCounter _counter = new();
     private readonly SceneRenderer _scene;
 
-    public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
+    /// <param name="multisample">Smooths the edges of figures. A software renderer pays for it in every frame, even an empty one.</param>
+    public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool multisample = true)
     {
         NativeLog.Install();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (multisample ? ConfigFlags.Msaa4xHint : 0));
         Raylib.InitWindow(width, height, "Ostrel");
         Raylib.SetWindowMinSize(Math.Min(MinWidth, width), Math.Min(MinHeight, height));
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -104,7 +104,7 @@ internal sealed class Backdrop(GpuMeshes meshes, DrawCounter counter) : IDisposa
     private void Copy(Surface from, Surface? to, Vector4 shade, Vector2 shift, float vignette)
     {
         Surface.DrawTo(to);
-        Gl.Clear(Vector4.Zero);
+        Gl.Clear(color: null);
         ShaderProgram program = _copy.Program.Use();
         program.SetTexture("colors", 0, from.Color.Id);
         program.SetTexture("depths", 1, from.Depth);

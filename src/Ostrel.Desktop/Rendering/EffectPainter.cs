@@ -62,7 +62,7 @@ internal sealed partial class EffectPainter(DrawCounter counter) : IDisposable
     private void AddShadow(ContactShadow shadow)
     {
         Vector3 position = shadow.Node.Position;
-        float radius = shadow.Radius * MathF.Abs(shadow.Node.WorldScale.X) * 1.3f;
+        float radius = shadow.Radius * MathF.Abs(shadow.Node.WorldScale.X) * 1.1f;
         float height = position.Y - shadow.GroundHeight;
         if (height < -1 || !_view.MaySee(position, radius * 2 + height))
         {
@@ -71,7 +71,7 @@ internal sealed partial class EffectPainter(DrawCounter counter) : IDisposable
 
         // Drawn out a little away from the key light, so that it agrees with the scenery's cast shadows.
         Vector3 away = _keyDirection.WithY(0) is { IsNearZero: false } level ? level.Normalized : Vector3.Forward;
-        Vector3 centre = (position + away * (radius * 0.3f)).WithY(shadow.GroundHeight + GroundClearance);
+        Vector3 centre = (position + away * (radius * 0.2f)).WithY(shadow.GroundHeight + GroundClearance);
         var color = new Color(0.03f, 0.04f, 0.1f, shadow.Strength / (1 + 0.4f * MathF.Max(0, height)));
         AddQuad(centre, Vector3.Cross(Vector3.Up, away) * radius, away * (radius * 1.3f), _atlas.Shadow, Premultiply(color, 0), ShadowDistance);
     }

@@ -32,7 +32,8 @@ internal sealed class QuadBatch(DrawCounter counter) : IDisposable
         foreach (long key in _order)
         {
             (QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) = _quads[(int)(key & 0xFFFFFF)];
-            _corners.AddRange([a, b, c, a, c, d]);
+            ReadOnlySpan<QuadCorner> triangles = [a, b, c, a, c, d];
+            _corners.AddRange(triangles);
         }
 
         _buffer.Fill<QuadCorner>(CollectionsMarshal.AsSpan(_corners));
