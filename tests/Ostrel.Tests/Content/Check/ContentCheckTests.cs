@@ -14,6 +14,10 @@ public sealed class ContentCheckTests : IDisposable
         ["TbCardMould, row 2001, card 200102: EXPLOSION_PROBABILITY does not work on this hero"] =
             tables => ((SkAddAttr)tables.TbSkillEffect[200102].SkillParam[0]).AttributeType = "EXPLOSION_PROBABILITY",
         ["TbNpcRefresh, row 1002, wave 3: unknown ability 7"] = tables => tables.TbNpcRefresh[1002].WaveInfo[2].NpcConfig[0].AbilityId = 7,
+        ["TbNpcMould, row 4, its projectile: there is no Node at \"\""] =
+            tables => tables.TbNpcAbility.DataList.ForEach(ability => ability.AtkType = AttackPattern.CommonAttack),
+        [$"TbLevelData, row 1006: there is no SceneAsset at \"{AssetPaths.StageScene("Moon")}\""] =
+            tables => tables.TbLevelData[1006].SceneMap = "Moon",
         ["TbMainTask, row 1: experience goes only into drop tiers"] = tables => tables.TbMainTask[1].TaskReward.Type = 7,
     };
 

@@ -32,6 +32,20 @@ public abstract class ContentRules
         }
     }
 
+    /// <summary>The asset that a row names, or null after reporting that there is none.</summary>
+    protected static T? Load<T>(Subject subject, string address) where T : class
+    {
+        var asset = Assets.TryLoad<T>(address);
+        subject.Require(asset != null, $"there is no {typeof(T).Name} at \"{address}\"");
+        return asset;
+    }
+
+    protected static bool RequireComponents(Subject subject, Node node, params Type[] types)
+    {
+        var missing = types.Where(type => !node.GetComponents<Component>().Any(type.IsInstanceOfType)).Select(type => type.Name).ToList();
+        return subject.Require(missing is [], $"\"{node.Name}\" lacks {string.Join(", ", missing)}");
+    }
+
     /// <summary>Every record of a type, however deeply nested, in every keyed table, with the row that holds it.</summary>
     protected IEnumerable<(Subject Row, T Record)> All<T>() where T : Bean
     {
