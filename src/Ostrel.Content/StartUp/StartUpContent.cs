@@ -10,13 +10,15 @@ internal static class StartUpContent
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddBuiltIn(SettingsData.ResourceName, () => new SettingsData { architectureKitEnabled = true, panelKitEnabled = true });
-        catalog.AddBuiltIn(AssetPackageSettingsData.ResourceName, () => new AssetPackageSettingsData { releasesPlayMode = PlayMode.Offline });
+        catalog.AddBuiltIn(AssetPackageSettingsData.ResourceName, Package);
         catalog.AddBuiltIn(QualitySettingsData.ResourceName, Quality);
         catalog.AddBuiltIn(SdkConfig.ResourceName, Sdks);
         catalog.AddBuiltIn(FallbackCurves.ResourceName, Curves);
         catalog.AddBuiltInTemplate(Morvane.Framework.Launcher.Environment.TemplateName, Launcher.Build);
         LoadingLayouts.Register(catalog);
     }
+
+    private static AssetPackageSettingsData Package() => new() { releasesPlayMode = PlayMode.Offline };
 
     // The renderer follows the quality level by itself, and the framework's judgement of hardware knows only phones.
     private static QualitySettingsData Quality() => new()

@@ -19,7 +19,8 @@ public static class UserFolder
             }
 
             const Environment.SpecialFolder perUser = Environment.SpecialFolder.LocalApplicationData;
-            return Path.GetFullPath(Path.Combine(Environment.GetFolderPath(perUser, Environment.SpecialFolderOption.DoNotVerify), "Ostrel"));
+            string dataFolder = Environment.GetFolderPath(perUser, Environment.SpecialFolderOption.DoNotVerify);
+            return Path.GetFullPath(Path.Combine(dataFolder, "Ostrel"));
         }
     }
 

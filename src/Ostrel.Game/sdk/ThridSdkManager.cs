@@ -9,7 +9,8 @@ public sealed class ThridSdkManager
 
     public void Initialize() => Hub?.Initialize();
 
-    public void TrackEvent(string TrackKey, Dictionary<string, string>? eventParams = null) => Hub?.TrackAttributionEvent(TrackKey, eventParams);
+    public void TrackEvent(string TrackKey, Dictionary<string, string>? eventParams = null) =>
+        Hub?.TrackAttributionEvent(TrackKey, eventParams);
 
     public bool IsRewardAdReady() => Hub?.IsRewardedReady() ?? false;
 

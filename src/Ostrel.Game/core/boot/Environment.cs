@@ -33,5 +33,6 @@ public static partial class Environment
 
     /// <summary>A built-in resource without which the boot cannot go on.</summary>
     internal static T Require<T>(string name)
-        where T : class => BuiltInResources.Load<T>(name) ?? throw new InvalidOperationException($"The built-in resource {name} is missing.");
+        where T : class =>
+        BuiltInResources.Load<T>(name) ?? throw new InvalidOperationException($"The built-in resource {name} is missing.");
 }

@@ -16,7 +16,8 @@ public sealed partial class CameraStackManager
     private static bool IsInPersistentScene(Node node) => node.Root.SurvivesSceneLoads;
 
     private static bool LooksLikeUICamera(Camera camera) =>
-        (camera.Name.Contains("UI") || camera.Name.Contains("Ui") || camera.Node.Tag is "UI" or "UICamera") && IsInPersistentScene(camera.Node);
+        (camera.Name.Contains("UI") || camera.Name.Contains("Ui") || camera.Node.Tag is "UI" or "UICamera")
+        && IsInPersistentScene(camera.Node);
 
     private void FindUICameraInPersistentScene()
     {

@@ -1,6 +1,6 @@
 namespace Ostrel.Core;
 
-/// <summary>Stacks the launcher's UI camera over its scene's cameras: it draws the UI layer alone, and last, and they leave it out.</summary>
+/// <summary>Stacks the launcher's UI camera over its scene's cameras: it alone draws the UI layer, and does so last.</summary>
 public sealed partial class CameraStackManager : Component
 {
     /// <summary>The one camera to stack on when <see cref="setupAllRigCameras"/> is off.</summary>

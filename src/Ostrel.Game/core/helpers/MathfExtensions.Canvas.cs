@@ -2,7 +2,7 @@ namespace Morvane.Framework.Ostrel.Extensions.Engines;
 
 public static partial class MathfExtensions
 {
-    /// <summary>A point of an overlay canvas's world, whose units are pixels, in the rectangle's own space. No camera is involved.</summary>
+    /// <summary>A point of an overlay canvas's world, whose units are pixels, in the rectangle's own space. It takes no camera.</summary>
     public static Vector3 ToCanvasPos(this Vector3 rawPos, Camera? cam, RectNode canvasTransform) =>
         canvasTransform.InverseTransformPoint(rawPos) with { Z = 0 };
 

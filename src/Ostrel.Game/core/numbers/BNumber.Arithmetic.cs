@@ -14,7 +14,8 @@ public sealed partial class BNumber
 
     public static BNumber operator *(BNumber? a, BNumber? b) => a is null ? Zero : a.Product(b);
 
-    public static BNumber operator /(BNumber? a, BNumber? b) => a is null ? Zero : a.Quotient(b ?? throw new ArgumentNullException(nameof(b)));
+    public static BNumber operator /(BNumber? a, BNumber? b) =>
+        a is null ? Zero : a.Quotient(b ?? throw new ArgumentNullException(nameof(b)));
 
     public static void Sum(BNumber? a, BNumber? b, out BNumber? result) => result = a + b;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Morvane.Framework.Game.Data.Persistency;
 
@@ -47,4 +48,10 @@ public abstract class BaseDictRepo<TKey, TValue> : BaseRepo<Dictionary<TKey, TVa
     }
 
     protected bool ContainsWOInit(TKey key) => cacheSpace.ContainsKey(key);
+
+    private protected override Dictionary<TKey, TValue>? Parse(string text)
+    {
+        Dictionary<TKey, TValue>? records = base.Parse(text);
+        return records?.Values.Any(record => record == null) == true ? throw new JsonException("A record is null.") : records;
+    }
 }

@@ -6,7 +6,7 @@ namespace Morvane.Framework.Quality;
 /// <summary>Hears of a change of the quality settings.</summary>
 public delegate void QualitySettingsChanged();
 
-/// <summary>Chooses and applies a quality level before the first scene. The game's <see cref="AutoSetQuality"/> overrides it later.</summary>
+/// <summary>Chooses and applies a quality level before the first scene. <see cref="AutoSetQuality"/> overrides it later.</summary>
 public static class Environment
 {
     public const string LevelKey = "QualityLevel";

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Ostrel.Core;
 
-/// <summary>Lets any thread hand work to the main thread's next update. The first read of <see cref="Instance"/> must be made there.</summary>
+/// <summary>Lets any thread hand work to the main thread's next update. Read <see cref="Instance"/> on the main thread first.</summary>
 public sealed class MainThreadDispatcher : Component
 {
     private static readonly AppStatic<MainThreadDispatcher?> _instance = new();

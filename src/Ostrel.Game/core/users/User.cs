@@ -4,7 +4,7 @@ using LiteDB;
 
 namespace Morvane.Framework.Game.User;
 
-/// <summary>The player's account. Its heroes, props and equipment are stored as references: each is written by its own repository.</summary>
+/// <summary>The player's account. Its heroes, props and equipment are stored as references, each by its own repository.</summary>
 public class User : INotifyPropertyChanged
 {
     public const int CURRENT_VERSION = 1;

@@ -48,7 +48,8 @@ public sealed class SdkConfig
     /// <summary>Stores every setting but the secrets.</summary>
     public void Save()
     {
-        Preferences.SetString(PreferenceKey, StoredJson.Write(StoredFields.ToDictionary(field => field.Name, field => field.GetValue(this))));
+        var settings = StoredFields.ToDictionary(field => field.Name, field => field.GetValue(this));
+        Preferences.SetString(PreferenceKey, StoredJson.Write(settings));
         Preferences.Save();
     }
 

@@ -1,6 +1,6 @@
 namespace Ostrel.Sdk;
 
-/// <summary>Names the build symbols that select SDKs. They are fixed when the game is built: a running game has none and sets none.</summary>
+/// <summary>Names the build symbols that select SDKs. They matter only to the build: a running game has none and sets none.</summary>
 public static class SdkDefineSymbolManager
 {
     public const string AppLovin = "USE_APPLOVIN";

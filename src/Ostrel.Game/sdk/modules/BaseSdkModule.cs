@@ -74,8 +74,8 @@ public abstract class BaseSdkModule : ISdkModule
     {
         if (!IsAvailable)
         {
-            LogWarning(
-                $"{ModuleName} SDK is not available, cannot call {methodName}. Please check if the SDK is imported and initialized correctly.");
+            LogWarning($"{ModuleName} SDK is not available, cannot call {methodName}. " +
+                "Please check if the SDK is imported and initialized correctly.");
         }
         else if (!IsInitialized)
         {

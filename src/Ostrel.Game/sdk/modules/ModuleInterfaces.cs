@@ -19,7 +19,8 @@ public interface IAttributionModule
 
     void TrackPurchase(double price, string currency, Dictionary<string, string>? parameters = null);
 
-    void TrackAdRevenue(string source, double price, string currency, int adImpressionsCount, Dictionary<string, string>? parameters = null);
+    void TrackAdRevenue(
+        string source, double price, string currency, int adImpressionsCount, Dictionary<string, string>? parameters = null);
 }
 
 /// <summary>Receives failures that the game reports itself.</summary>

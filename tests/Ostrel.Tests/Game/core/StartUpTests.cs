@@ -1,5 +1,6 @@
 using Morvane.Framework;
 using Morvane.Framework.Launcher;
+using Packages = Morvane.Framework.AssetPackage.Environment;
 
 namespace Ostrel.Tests;
 
@@ -48,7 +49,7 @@ public sealed class StartUpTests
     public void APackageThatNeedsAServerEndsTheStartUp()
     {
         using var host = TestHost.Game(options =>
-            options.OnBoot(BootPhase.Registration, () => Morvane.Framework.AssetPackage.Environment.Settings.releasesPlayMode = PlayMode.Host));
+            options.OnBoot(BootPhase.Registration, () => Packages.Settings.releasesPlayMode = PlayMode.Host));
         int failures = 0;
         EventBus.Register<InitializePackageErrorMessage>(_ => failures++);
 

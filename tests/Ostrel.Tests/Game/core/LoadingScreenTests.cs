@@ -1,0 +1,71 @@
+namespace Ostrel.Tests;
+
+public sealed class LoadingScreenTests : IDisposable
+{
+    private const string EmptyScene = "Empty.scene";
+
+    private readonly TestHost _host = TestHost.AtHome();
+    private int _battleStarts;
+
+    public LoadingScreenTests()
+    {
+        _host.Catalog.AddScene(EmptyScene, () => []);
+        EventBus.Register<BattleStartMsg>(_ => _battleStarts++);
+        PanelKit.ClosePanel<HomeView>();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(EmptyScene, true, 1, 0)]
+    [InlineData(AssetPaths.HomeScene, false, 0, 0)]
+    [InlineData("../Missing.scene", true, 0, 1)]
+    public void AChangeOfSceneEndsInTheBattleOrOnTheHomeScreensBattleTab(string scene, bool isBattle, int battleStarts, int errors)
+    {
+        var data = new SceneLoadingViewData { SceneName = scene, IsBattle = isBattle, LoadPlayerData = false };
+        SceneLoadingView panel = PanelKit.OpenPanel<SceneLoadingView>(UILevel.System, data)!;
+        _host.Step(29);
+        Assert.Equal(" 50.0%", panel.ProgressText!.Text);
+
+        _host.Run(2);
+
+        Assert.True(panel == null);
+        Assert.Equal((battleStarts, errors), (_battleStarts, _host.Errors.Count));
+        Assert.Equal(battleStarts == 0 ? "BattleBtn" : null, PanelKit.GetPanel<HomeView>()?.Data.InitBtn);
+        Assert.Equal(errors == 0 ? scene : AssetPaths.HomeScene, Scenes.ActiveAddress);
+    }
+
+    [Fact]
+    public void ATransitionCountsUpAndCallsBackWhenShownAndClosed()
+    {
+        List<string> calls = [];
+        var data = new CommonLoadingViewData
+        {
+            TransitionDuration = 2,
+            OnAfterEnter = () => calls.Add("in"),
+            OnAfterExit = () => calls.Add("out"),
+        };
+        CommonLoadingView panel = PanelKit.OpenPanel<CommonLoadingView>(UILevel.System, data)!;
+
+        _host.Run(2.1f);
+        Assert.Equal("100 %", panel.ProgressText.Text);
+        panel.CloseSelf();
+
+        Assert.Equal(["in", "out"], calls);
+    }
+
+    [Fact]
+    public void ASecondLoadingScreenCompletesOnceAndCountsNoSecondLogin()
+    {
+        var data = new LoadingViewData { islogin = false, battleSceneName = EmptyScene, AutoCloseWhenComplete = false };
+        _host.Logged.Clear();
+        LoadingView panel = PanelKit.OpenPanel<LoadingView>(UILevel.System, data)!;
+
+        _host.Run(3);
+        panel.CheckAndCallComplete();
+
+        Assert.Single(_host.Logged, entry => entry.Message == "进度条加载完成!");
+        Assert.Equal((EmptyScene, 1), (Scenes.ActiveAddress, CommonRepo.Instance.TotalLoginTimes));
+        Assert.False(panel == null);
+    }
+}
