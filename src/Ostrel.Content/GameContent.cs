@@ -15,6 +15,8 @@ public static class GameContent
         StartUpContent.Register(catalog);
         ScreenContent.Register(catalog);
         TableFiles.Register(catalog);
+        Art.Register(catalog);
+        CommonPanels.Register(catalog);
         EffectTemplates.Register(catalog);
         CombatContent.Register(catalog);
         BattleContent.Register(catalog);

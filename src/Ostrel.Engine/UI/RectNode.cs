@@ -83,6 +83,12 @@ public class RectNode : Node
     /// <summary>The share this node takes of the room that its row or column has left over. With 0 it keeps its own size.</summary>
     public float Flex { get; set; }
 
+    /// <summary>Whether this node is made as high as its row, or as wide as its column.</summary>
+    public bool FillsAcross { get; set; }
+
+    /// <summary>Whether it is painted after the rest of its canvas and outside any mask, as a tooltip is.</summary>
+    public bool PaintsOnTop { get; set; }
+
     /// <summary>Whether the parent's layout leaves this node where it is.</summary>
     public bool IgnoreLayout { get; set; }
 
@@ -94,9 +100,17 @@ public class RectNode : Node
     internal CanvasGroup? Group { get; set; }
     internal Mask? Mask { get; set; }
     internal Button? Button { get; set; }
+    internal Motion[] Motions { get; set; } = [];
 
     /// <summary>Where a layout last put this node, from the parent's top left corner.</summary>
     internal Vector2? LayoutSlot { get; set; }
+
+    /// <summary>The directions in which the parent's layout decides the size.</summary>
+    internal (bool Width, bool Height) Driven { get; set; }
+
+    // A node can take the size of its contents only where neither its anchors nor a layout already give it one.
+    internal bool CanFitWidth => _anchorMin.X == _anchorMax.X && !Driven.Width;
+    internal bool CanFitHeight => _anchorMin.Y == _anchorMax.Y && !Driven.Height;
 
     private Rect ParentRect => Parent is RectNode parent ? parent.Rect : default;
 
@@ -125,7 +139,7 @@ public class RectNode : Node
 
     protected override void OnParentChanged(bool keepWorldPose)
     {
-        LayoutSlot = null;
+        (LayoutSlot, Driven) = (null, default);
         if (keepWorldPose)
         {
             _sizeDelta = Size - (ParentRect.Size * (_anchorMax - _anchorMin));

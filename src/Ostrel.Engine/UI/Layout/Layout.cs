@@ -17,6 +17,10 @@ internal static class Layout
 
     public static bool Differ(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) > Tolerance * Tolerance;
 
+    public static bool Fit(RectNode node, Vector2 contents, bool width, bool height) => Resize(
+        node,
+        new Vector2(width && node.CanFitWidth ? contents.X : node.Size.X, height && node.CanFitHeight ? contents.Y : node.Size.Y));
+
     public static bool Resize(RectNode node, Vector2 size)
     {
         if (!Differ(node.Size, size))

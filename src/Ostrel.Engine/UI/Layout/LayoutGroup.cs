@@ -47,8 +47,9 @@ public abstract class LayoutGroup : UIComponent, ILayout
     /// Gives a child its slot, measured right and down from the top left corner inside the padding. The child is moved only when its
     /// slot changes, so it can be animated in between.
     /// </summary>
-    protected void Place(RectNode cell, Vector2 position, Vector2 size)
+    protected void Place(RectNode cell, Vector2 position, Vector2 size, bool drivesWidth = true, bool drivesHeight = true)
     {
+        cell.Driven = (drivesWidth, drivesHeight);
         var topLeft = Anchor.TopLeft.ToFraction();
         var corner = new Vector2(Padding.Left + position.X, -Padding.Top - position.Y);
         var slot = corner + (size * (cell.Pivot - topLeft));
@@ -63,11 +64,7 @@ public abstract class LayoutGroup : UIComponent, ILayout
     }
 
     /// <summary>Sizes the group to its contents in the directions asked for.</summary>
-    protected void FitTo(Vector2 contents)
-    {
-        var (size, fitted) = (RectNode.Size, contents + Padding.Total);
-        _resized |= Layout.Resize(RectNode, new Vector2(FitWidth ? fitted.X : size.X, FitHeight ? fitted.Y : size.Y));
-    }
+    protected void FitTo(Vector2 contents) => _resized |= Layout.Fit(RectNode, contents + Padding.Total, FitWidth, FitHeight);
 
     protected override void OnEnable() => Layout.Add(this);
 

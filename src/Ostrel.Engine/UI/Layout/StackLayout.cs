@@ -1,14 +1,11 @@
 namespace Ostrel.Engine.UI;
 
-/// <summary>A row or a column. Children keep their own sizes, but for those with a <see cref="RectNode.Flex"/>.</summary>
+/// <summary>A row or a column. Children keep their own sizes, unless they flex or fill across.</summary>
 public sealed class StackLayout : LayoutGroup
 {
     public bool Vertical;
 
     public float Spacing;
-
-    /// <summary>Whether every child is made as high as the row, or as wide as the column.</summary>
-    public bool StretchAcross;
 
     // The arithmetic is written for a row; a column swaps the axes on the way in and out.
     protected override void Arrange()
@@ -18,7 +15,7 @@ public sealed class StackLayout : LayoutGroup
         foreach (var cell in Cells)
         {
             var size = Oriented(cell.Size);
-            contents = new Vector2(contents.X + (cell.Flex > 0 ? 0 : size.X), MathF.Max(contents.Y, size.Y));
+            contents = new Vector2(contents.X + (cell.Flex > 0 ? 0 : size.X), MathF.Max(contents.Y, cell.FillsAcross ? 0 : size.Y));
             totalFlex += cell.Flex;
         }
 
@@ -30,8 +27,9 @@ public sealed class StackLayout : LayoutGroup
         {
             var size = Oriented(cell.Size);
             size.X = cell.Flex > 0 ? MathF.Max(spare, 0) * cell.Flex / totalFlex : size.X;
-            size.Y = StretchAcross ? room.Y : size.Y;
-            Place(cell, Oriented(new Vector2(along, (room.Y - size.Y) * bias.Y)), Oriented(size));
+            size.Y = cell.FillsAcross ? room.Y : size.Y;
+            var (drivesWidth, drivesHeight) = Vertical ? (cell.FillsAcross, cell.Flex > 0) : (cell.Flex > 0, cell.FillsAcross);
+            Place(cell, Oriented(new Vector2(along, (room.Y - size.Y) * bias.Y)), Oriented(size), drivesWidth, drivesHeight);
             along += size.X + Spacing;
         }
     }

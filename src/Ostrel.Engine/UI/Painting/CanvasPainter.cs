@@ -9,21 +9,26 @@ public static class CanvasPainter
     public static void Paint(IPaintSurface surface)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var onTop = App.Local<List<(Node Node, Brush Brush)>>();
         surface.Clip(screen);
         foreach (var canvas in App.Local<CanvasSystem>().InDrawOrder())
         {
-            if (canvas.Mode != CanvasMode.World)
+            var worldViewer = canvas.Mode == CanvasMode.World ? canvas.Viewer : null;
+            if (canvas.Mode == CanvasMode.World && worldViewer is null)
             {
-                Paint(canvas.Node, new Brush(surface, canvas.RootToScreen, screen, canvas.ScaleFactor), null);
+                continue;
             }
-            else if (canvas.Viewer is { } camera)
+
+            onTop.Clear();
+            onTop.Add((canvas.Node, new Brush(surface, canvas.RootToScreen, screen, canvas.ScaleFactor)));
+            for (var i = 0; i < onTop.Count; i++)
             {
-                Paint(canvas.Node, new Brush(surface, Matrix3x2.Identity, screen, 1), camera);
+                Paint(onTop[i].Node, onTop[i].Brush with { Clip = screen }, worldViewer, onTop);
             }
         }
     }
 
-    private static void Paint(Node node, Brush brush, Camera? worldViewer)
+    private static void Paint(Node node, Brush brush, Camera? worldViewer, List<(Node, Brush)> onTop)
     {
         var outerClip = brush.Clip;
         if (node is RectNode rect && !PaintOwn(rect, ref brush, worldViewer))
@@ -35,10 +40,19 @@ public static class CanvasPainter
         for (var i = 0; i < node.ChildCount; i++)
         {
             var child = node.Children[i];
-            if (child.ActiveSelf)
+            if (!child.ActiveSelf)
             {
-                brush.ToScreen = Projection.ToParent(child) * toScreen;
-                Paint(child, brush, worldViewer);
+                continue;
+            }
+
+            brush.ToScreen = Projection.ToParent(child) * toScreen;
+            if (child is RectNode { PaintsOnTop: true })
+            {
+                onTop.Add((child, brush));
+            }
+            else
+            {
+                Paint(child, brush, worldViewer, onTop);
             }
         }
 
@@ -65,6 +79,11 @@ public static class CanvasPainter
             }
 
             brush.ToScreen = toScreen;
+        }
+
+        foreach (var motion in node.Motions)
+        {
+            motion.Apply(ref brush);
         }
 
         node.Button?.React(ref brush);

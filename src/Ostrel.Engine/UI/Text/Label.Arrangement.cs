@@ -16,6 +16,10 @@ public sealed partial class Label
 
     private Span<Glyph> Glyphs => CollectionsMarshal.AsSpan(_parser.Glyphs);
 
+    private Vector2 Room => new(
+        FitWidth && RectNode.CanFitWidth ? float.PositiveInfinity : RectNode.Size.X,
+        FitHeight && RectNode.CanFitHeight ? float.PositiveInfinity : RectNode.Size.Y);
+
     private Span<Glyph> Arrange()
     {
         if (!_parsed)
@@ -24,12 +28,12 @@ public sealed partial class Label
             (_parsed, _arrangedFor) = (true, null);
         }
 
-        var settings = new Settings(RectNode.Rect, FontSize, MinFontSize ?? FontSize, Alignment, Wrap);
+        var settings = new Settings(RectNode.Rect, Room, FontSize, MinFontSize ?? FontSize, Alignment, Wrap);
         if (_arrangedFor != settings)
         {
             _arrangedFor = settings;
             _shownSize = FontSize;
-            while (!BreakLines(settings.Rect.Size) && _shownSize > settings.MinFontSize)
+            while (!BreakLines(settings.Room) && _shownSize > settings.MinFontSize)
             {
                 _shownSize = MathF.Max(_shownSize * ShrinkStep, settings.MinFontSize);
             }
@@ -43,9 +47,9 @@ public sealed partial class Label
     /// <summary>Breaks the lines at the size being tried, and tells whether they fit. A single line is never too high.</summary>
     private bool BreakLines(Vector2 room)
     {
-        _lines.Break(Glyphs, Wrap && !FitWidth ? room.X / _shownSize : float.PositiveInfinity);
+        _lines.Break(Glyphs, Wrap ? room.X / _shownSize : float.PositiveInfinity);
         var size = _lines.Size * _shownSize;
-        return !_lines.SplitWord && (FitWidth || size.X <= room.X + 0.5f) && (FitHeight || _lines.Lines.Count <= 1 || size.Y <= room.Y);
+        return !_lines.SplitWord && size.X <= room.X + 0.5f && (_lines.Lines.Count <= 1 || size.Y <= room.Y);
     }
 
     private void PlaceGlyphs(Rect rect)
@@ -72,5 +76,5 @@ public sealed partial class Label
         return new Rect(glyph.Position.X, bottom, glyph.Advance * _shownSize, LineBreaker.LineHeight * size);
     }
 
-    private readonly record struct Settings(Rect Rect, float FontSize, float MinFontSize, Anchor Alignment, bool Wrap);
+    private readonly record struct Settings(Rect Rect, Vector2 Room, float FontSize, float MinFontSize, Anchor Alignment, bool Wrap);
 }

@@ -94,11 +94,7 @@ public sealed partial class Label : Graphic, ILayout
     /// <summary>Colours one character with its underline, until the text changes.</summary>
     public void SetGlyphColor(int index, Color color) => Arrange()[index].Color = color;
 
-    bool ILayout.Apply()
-    {
-        var size = RectNode.Size;
-        return Layout.Resize(RectNode, new Vector2(FitWidth ? TextSize.X : size.X, FitHeight ? TextSize.Y : size.Y));
-    }
+    bool ILayout.Apply() => Layout.Fit(RectNode, TextSize, FitWidth, FitHeight);
 
     protected override void OnEnable()
     {
