@@ -4,6 +4,5 @@ namespace Ostrel.Characters;
 public static class HeroAnimation
 {
     public const string InputMagnitude = "InputMagnitude";
-    public const string IsAiming = "IsAiming";
     public const string Shoot = "Shoot";
 }

@@ -3,7 +3,7 @@ namespace Ostrel.Characters;
 /// <summary>Keeps a hero's weapon pointed at the target it is given and turns each shot request into exactly one shot.</summary>
 public class HeroShooterInput : Component
 {
-    /// <summary>Whether the hero holds its weapon up and follows the target.</summary>
+    /// <summary>Whether the hero keeps turning after the target between shots.</summary>
     public bool AimByInput;
 
     /// <summary>Whether <see cref="AutoAimTarget"/> steers the weapon at all.</summary>
@@ -49,7 +49,6 @@ public class HeroShooterInput : Component
     protected override void LateUpdate()
     {
         FollowTarget();
-        Character.Animator.OrNull()?.SetBool(HeroAnimation.IsAiming, AimByInput && !Character.IsWalking);
         if (AimByInput && Character.Enabled)
         {
             FaceAimPoint(Character.TurnSpeed * Time.Delta);
@@ -62,7 +61,7 @@ public class HeroShooterInput : Component
         }
     }
 
-    /// <summary>Lets go of the target and lowers the weapon.</summary>
+    /// <summary>Lets go of the target and stops turning after it.</summary>
     public void ClearLock()
     {
         AutoAimTarget = null;
@@ -79,7 +78,7 @@ public class HeroShooterInput : Component
         }
 
         FollowTarget();
-        bool fires = ShotCount > 0 && !IsReloading && !IsEquipping;
+        var fires = ShotCount > 0 && !IsReloading && !IsEquipping;
         if (fires)
         {
             FaceAimPoint(360f);

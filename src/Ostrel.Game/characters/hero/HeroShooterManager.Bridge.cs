@@ -42,8 +42,8 @@ public partial class HeroShooterManager
         DropListeners(package);
         var projectileData = NewProjectileData(roleId);
         projectileData.passthroughObejct = _BelongingRole;
-        int initialSize = NumberOfBulletObjectPools < 1 ? DefaultPoolSize : NumberOfBulletObjectPools;
-        int maxSize = MaxNumberOfBulletObjectPools < 1 ? DefaultMaxPoolSize : MaxNumberOfBulletObjectPools;
+        var initialSize = NumberOfBulletObjectPools < 1 ? DefaultPoolSize : NumberOfBulletObjectPools;
+        var maxSize = MaxNumberOfBulletObjectPools < 1 ? DefaultMaxPoolSize : MaxNumberOfBulletObjectPools;
         package.RegisterProjectile(roleId, bullet, projectileData, initialSize, maxSize);
 
         var weaponData = NewWeaponData(roleId);

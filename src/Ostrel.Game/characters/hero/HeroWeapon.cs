@@ -80,7 +80,7 @@ public class HeroWeapon : Component
 
     public void FillClip()
     {
-        int rounds = Math.Min(ClipSize - Ammo, ReserveAmmo);
+        var rounds = Math.Min(ClipSize - Ammo, ReserveAmmo);
         Ammo += rounds;
         ReserveAmmo -= rounds;
     }

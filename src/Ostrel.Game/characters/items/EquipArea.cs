@@ -13,11 +13,11 @@ public sealed class EquipArea(int slotCount = 2)
 
     public HeroItem? CurrentEquippedItem => _slots[_current];
 
-    /// <summary>Makes the item the current one: by changing to the slot that holds it, or else by putting it into the current slot.</summary>
+    /// <summary>Makes the item current: by changing to the slot that holds it, or else by putting it into the current slot.</summary>
     public void AddCurrentItem(HeroItem item)
     {
         var previous = CurrentEquippedItem;
-        int slot = Array.IndexOf(_slots, item);
+        var slot = Array.IndexOf(_slots, item);
         _current = slot >= 0 ? slot : _current;
         _slots[_current] = item;
         if (previous != item)

@@ -1,6 +1,6 @@
 namespace Ostrel.Characters;
 
-/// <summary>What a hero owns. Weapons that become current in an equip area go to the <see cref="HeroShooterManager"/> on the same node.</summary>
+/// <summary>What a hero owns. A weapon that becomes current in an equip area goes to its <see cref="HeroShooterManager"/>.</summary>
 public class HeroItemManager : Component
 {
     /// <summary>Every item that this hero can be given.</summary>

@@ -9,7 +9,7 @@ public class kvexDamageTrigger : kvexAutoRegisterDamageReceiver
 
     public override kvexDamageResult TakeDamage(kvexDamage damage)
     {
-        bool wasActive = isActive;
+        var wasActive = isActive;
         _health--;
         if (_health == 0)
         {

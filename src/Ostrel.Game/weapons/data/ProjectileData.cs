@@ -82,7 +82,7 @@ public class ProjectileData
         return copy;
     }
 
-    /// <summary>The settings of a mode without its per-flight state and with its kind's own priority; null for a record of no kind.</summary>
+    /// <summary>A mode's settings without its per-flight state, at its kind's own priority; null for a record of no kind.</summary>
     public static ProjectileModeParams? CloneModeParams(ProjectileModeParams? source)
     {
         if (source?.CopyOwnSettings() is not { } copy)

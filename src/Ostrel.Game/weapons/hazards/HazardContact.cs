@@ -11,7 +11,8 @@ internal static class HazardContact
         target == null || !target.IsActiveAndEnabled || (volume != null && !volume.Bounds.Intersects(target.Bounds));
 
     /// <summary>A fresh record of a hazard's hit, made from its template record if it has one.</summary>
-    public static kvexDamage NewRecord(kvexBehaviour hazard, kvexDamageMode mode, long id, Collider target, kvexDamage? template, Node? sender)
+    public static kvexDamage NewRecord(
+        kvexBehaviour hazard, kvexDamageMode mode, long id, Collider target, kvexDamage? template, Node? sender)
     {
         var origin = hazard.Node.Position;
         var record = template is null ? new kvexDamage() : new kvexDamage(template);

@@ -86,7 +86,8 @@ public partial class kvexRotatingGear : kvexBehaviour
     {
         if (IsInLayerMask(target.Node.Layer, hitLayer))
         {
-            CheckAndApplyDamage(target.Node, HazardContact.NewRecord(this, kvexDamageMode.Gear, gearID, target, null, overrideDamageSender));
+            var record = HazardContact.NewRecord(this, kvexDamageMode.Gear, gearID, target, null, overrideDamageSender);
+            CheckAndApplyDamage(target.Node, record);
         }
     }
 

@@ -38,7 +38,8 @@ public partial class kvexTrap : ITriggerListener
     {
         if (IsInLayerMask(target.Node.Layer, hitLayer))
         {
-            CheckAndApplyDamage(target.Node, HazardContact.NewRecord(this, kvexDamageMode.Trap, trapID, target, damage, overrideDamageSender));
+            var record = HazardContact.NewRecord(this, kvexDamageMode.Trap, trapID, target, damage, overrideDamageSender);
+            CheckAndApplyDamage(target.Node, record);
         }
     }
 

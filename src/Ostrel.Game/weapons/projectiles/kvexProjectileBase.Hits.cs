@@ -20,7 +20,8 @@ public abstract partial class kvexProjectileBase
             return false;
         }
 
-        return !ignoreObjects.Contains(obj) && !ignoreTags.Contains(obj.Tag) && hitLayer != LayerMask.Everything && IsInLayer(obj, hitLayer);
+        var isIgnored = ignoreObjects.Contains(obj) || ignoreTags.Contains(obj.Tag);
+        return !isIgnored && hitLayer != LayerMask.Everything && IsInLayer(obj, hitLayer);
     }
 
     /// <summary>The one way in for a hit: the on-hit modes first, and the plain hit unless one of them consumed it.</summary>

@@ -21,7 +21,8 @@ public abstract partial class kvexProjectileBase
 
     /// <param name="damage">Null off a wall.</param>
     /// <param name="isDestroyLayer">It is a wall that was hit.</param>
-    protected virtual void HandleRicochet(RicochetParams? record, kvexProjectileHitParams hitParams, kvexDamage? damage, bool isDestroyLayer)
+    protected virtual void HandleRicochet(
+        RicochetParams? record, kvexProjectileHitParams hitParams, kvexDamage? damage, bool isDestroyLayer)
     {
     }
 
@@ -146,15 +147,16 @@ public abstract partial class kvexProjectileBase
                 continue;
             }
 
+            var direction = rotation * Vector3.Forward;
             child.ignoreObjects = ignored;
             child.InheritShooter(this);
             if (record.splitDelay > 0f)
             {
-                Tickwell.StartMonitoredCoroutine(ShootSplitBulletAfterDelay(child, settings, rotation * Vector3.Forward, record.splitDelay));
+                Tickwell.StartMonitoredCoroutine(ShootSplitBulletAfterDelay(child, settings, direction, record.splitDelay));
             }
             else
             {
-                child.ToShootBullet(settings, rotation * Vector3.Forward);
+                child.ToShootBullet(settings, direction);
             }
         }
     }

@@ -65,7 +65,8 @@ public partial class kvexProjectileLaser
         record.currentRefractCount++;
     }
 
-    private void CreateReflectiveLaser(Vector3 point, Node hitObject, Vector3 reflectDir, RefractiveParams record, TrajectorySettings settings)
+    private void CreateReflectiveLaser(
+        Vector3 point, Node hitObject, Vector3 reflectDir, RefractiveParams record, TrajectorySettings settings)
     {
         var data = projectileData.Clone();
         if (data.GetModeParams<RefractiveParams>(ProjectileMode.Refractive) is not { } childRecord)

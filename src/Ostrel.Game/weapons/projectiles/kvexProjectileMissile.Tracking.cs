@@ -112,7 +112,7 @@ public partial class kvexProjectileMissile
         }
     }
 
-    /// <summary>The highest lock priority, if that counts; else any of the best rank: unlocked before locked, then far before near.</summary>
+    /// <summary>The highest lock priority if that counts, else any of the best rank: unlocked first, then far before near.</summary>
     private kvexAutoRegisterDamageReceiver? ChooseTarget(float range)
     {
         var center = (startPoint.OrNull() ?? Node).Position;

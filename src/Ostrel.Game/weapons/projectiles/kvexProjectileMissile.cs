@@ -77,6 +77,15 @@ public partial class kvexProjectileMissile : kvexFlyingProjectile, ITriggerListe
         }
     }
 
+    // A target chosen while the missile is already inside it raises no entry, and a slow missile would circle in there for good.
+    public void OnTriggerStay(Collider other)
+    {
+        if (CheckHitTracableTarget(other.Node))
+        {
+            OnTriggerEnter(other);
+        }
+    }
+
     protected override void CheckCollision(float deltaTime) => OnMove();
 
     // Hits in passing come in records of their own and keep the mode's id, by which the battle tells them from the impact.

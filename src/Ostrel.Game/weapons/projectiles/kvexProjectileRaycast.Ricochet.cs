@@ -50,7 +50,8 @@ public partial class kvexProjectileRaycast
     // The effect may be out on a wall, where the bullet's end would not reach it.
     protected override void OnDestroy() => mirrorEffect.OrNull()?.Destroy();
 
-    protected override void HandleRicochet(RicochetParams? record, kvexProjectileHitParams hitParams, kvexDamage? damage, bool isDestroyLayer)
+    protected override void HandleRicochet(
+        RicochetParams? record, kvexProjectileHitParams hitParams, kvexDamage? damage, bool isDestroyLayer)
     {
         if (record == null)
         {

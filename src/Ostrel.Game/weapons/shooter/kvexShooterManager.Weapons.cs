@@ -77,7 +77,7 @@ public partial class kvexShooterManager
             return;
         }
 
-        bool fired = false;
+        var fired = false;
         switch (weapon.shootMode)
         {
             case ShootMode.Continuous when weapon.IsContinuousShooting:

@@ -91,7 +91,8 @@ public partial class kvexShooterWeapon
         TryArc(horizontalDistance, heightDiff, gravity, heightDiff < -5f ? -20f : 20f, fallbackAngle: 15f);
 
     /// <summary>A generous shot at a fixed angle, or failing that a speed worked out from the time of a fall.</summary>
-    protected void CalculateFallbackParabolicTrajectory(float horizontalDistance, float verticalDistance, float gravity, float fallbackAngle)
+    protected void CalculateFallbackParabolicTrajectory(
+        float horizontalDistance, float verticalDistance, float gravity, float fallbackAngle)
     {
         launchAngle = fallbackAngle;
         var speed = SolveSpeed(horizontalDistance, verticalDistance, fallbackAngle, gravity);

@@ -81,7 +81,8 @@ public abstract partial class kvexShooterWeaponBase
         dispersionAngle <= 0f ? aim.Normalized : TurnInPlane(aim, Rng.Game.Range(-dispersionAngle, dispersionAngle));
 
     /// <summary>The two ends of a shot moved sideways by an offset.</summary>
-    public virtual (Vector3 Start, Vector3 End) GetParallelEndPoint(Vector3 baseStartPoint, Vector3 baseDir, Vector3 offset, float distance) =>
+    public virtual (Vector3 Start, Vector3 End) GetParallelEndPoint(
+        Vector3 baseStartPoint, Vector3 baseDir, Vector3 offset, float distance) =>
         (baseStartPoint + offset, baseStartPoint + offset + (baseDir * distance));
 
     private Vector3 TurnInPlane(Vector3 aim, float degrees) => (Quaternion.AngleAxis(degrees, planeRotationAxis) * aim).Normalized;
