@@ -4,9 +4,9 @@ public sealed class HeroKitTests : FiringRange
 {
     private const int Rifle = 10;
 
-    private readonly HeroShooterManager _shooter = new() { _BelongingRole = "1001" };
-    private readonly HeroShooterInput _input = new() { UseAutoAim = true };
-    private readonly HeroItemManager _items = new();
+    private readonly HeroShooterManager _shooter;
+    private readonly HeroShooterInput _input;
+    private readonly HeroItemManager _items;
     private readonly HeroWeapon _weapon;
 
     public HeroKitTests()
@@ -15,8 +15,9 @@ public sealed class HeroKitTests : FiringRange
         var gun = new Node("Gun", hero) { LocalPosition = new Vector3(0.2f, 0, 1) }.Inactive();
         gun.Add(new kvexShooterWeapon { muzzle = gun, aimPosition = new Node("Aim", gun) { LocalPosition = Vector3.Forward } });
         _weapon = gun.Add(new HeroWeapon { Projectile = Template.Create(Bullet) });
-        _items.Catalogue.Add(new HeroItem(Rifle, "Rifle", _weapon));
-        hero.With(new HeroMotor(), _shooter, _input, _items);
+        _shooter = hero.Add(new HeroShooterManager { _BelongingRole = "1001" });
+        _input = hero.Add(new HeroShooterInput { UseAutoAim = true });
+        _items = hero.Add(new HeroItemManager { Catalogue = [new HeroItem(Rifle, "Rifle", _weapon)] });
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Ostrel.Tests;
 
-/// <summary>A scene with a shooter manager, and the plainest targets, walls, projectiles and hazards. Shots go from the origin along +z.</summary>
+/// <summary>A shooter manager and the plainest targets, walls, projectiles and hazards. Shots go from the origin along +z.</summary>
 public abstract class FiringRange : IDisposable
 {
     protected const long Id = 7;
@@ -56,7 +56,8 @@ public abstract class FiringRange : IDisposable
     protected static Node Bullet()
     {
         var root = new Node("Bullet");
-        return root.With(new kvexProjectileRaycast { mirrorEffect = root.AddChild(new Node("Mirror").Inactive()), mirrorEffectTime = 0.2f });
+        var mirror = root.AddChild(new Node("Mirror").Inactive());
+        return root.With(new kvexProjectileRaycast { mirrorEffect = mirror, mirrorEffectTime = 0.2f });
     }
 
     protected static Node Missile() =>

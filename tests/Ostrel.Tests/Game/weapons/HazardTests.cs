@@ -14,7 +14,8 @@ public sealed class HazardTests : FiringRange
         Host.Run(0.5f);
 
         Assert.All(new[] { close, edge, late }, target => Assert.Equal(1, Assert.Single(target.Hits).damageCount));
-        Assert.Equal((kvexDamageMode.Explosive, Id, Vector3.Right), (close.Hits[0].damageMode, close.Hits[0].damageObjectId, close.Hits[0].hitDir));
+        var hit = close.Hits[0];
+        Assert.Equal((kvexDamageMode.Explosive, Id, Vector3.Right), (hit.damageMode, hit.damageObjectId, hit.hitDir));
         Assert.Empty(InUse<kvexExplosive>());
     }
 

@@ -25,7 +25,7 @@ public sealed class TrajectoryTests : FiringRange
     [Fact]
     public void ABeamSweepsToAndFroAndRetractsTowardItsTip()
     {
-        var beam = Launch(new TrajectorySettings { mode = TrajectoryMode.Extension, initialSpeed = 10, maxExtensionDistance = 5, maxFlightTime = 3 });
+        var beam = Launch(new() { mode = TrajectoryMode.Extension, initialSpeed = 10, maxExtensionDistance = 5, maxFlightTime = 3 });
         var reached = 0;
         beam.OnReachTargetDistance += () => reached++;
         beam.SetExtensionYRotationChange(30, 3);
@@ -47,7 +47,7 @@ public sealed class TrajectoryTests : FiringRange
     public void AChaserThatTurnsTooSlowlyGetsItsLimitLifted()
     {
         var target = new Node("Target") { Position = new Vector3(2, 0, 0) };
-        var chaser = Launch(new TrajectorySettings { mode = TrajectoryMode.Tracking2D, initialSpeed = 10, maxTurnAngle = 1, maxFlightTime = 9 }, target);
+        var chaser = Launch(new() { mode = TrajectoryMode.Tracking2D, initialSpeed = 10, maxTurnAngle = 1, maxFlightTime = 9 }, target);
         Host.Run(1.4f);
         Assert.True(Vector3.Angle(chaser.currentMoveDir, target.Position - chaser.Node.Position) > 45);
         Host.Run(0.3f);

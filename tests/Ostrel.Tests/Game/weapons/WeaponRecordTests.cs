@@ -72,7 +72,8 @@ public sealed class WeaponRecordTests : FiringRange
     [Fact]
     public void PathsWalkThroughListsAndRecords()
     {
-        var data = new ProjectileData { modeConfigs = [Mode(ProjectileMode.Refractive, TriggerConditionMode.OnHit, new RefractiveParams())] };
+        var data = new ProjectileData();
+        data.modeConfigs.Add(Mode(ProjectileMode.Refractive, TriggerConditionMode.OnHit, new RefractiveParams()));
 
         Assert.True(kvexPropertyAccessor.SetNestedPropertyValue(data, "modeConfigs[0].paramsObj.reflectLayer", 256));
         Assert.Equal(256, kvexPropertyAccessor.GetNestedPropertyValue(data, "modeConfigs[0].paramsObj.reflectLayer"));

@@ -43,7 +43,8 @@ public sealed class WeaponTests : FiringRange
     [Fact]
     public void FireVolleyAndFlashEndWithTheirWeapon()
     {
-        var gun = Gun(Bullet, tune: data => (data.shootMode, data.projectilesPerShot, data.dispersionTimeInterval) = (ShootMode.Continuous, 5, 0.1f));
+        var gun = Gun(Bullet, tune: data =>
+            (data.shootMode, data.projectilesPerShot, data.dispersionTimeInterval) = (ShootMode.Continuous, 5, 0.1f));
         gun.lightOnShot = gun.Node.AddComponent<Light>();
         gun.ContinuousShoot();
         gun.Node.Destroy();
@@ -56,7 +57,8 @@ public sealed class WeaponTests : FiringRange
     [Fact]
     public void AVolleyFansItsSlotsAndSetsTheirBulletsSideBySideLevelWithTheMuzzle()
     {
-        Gun(Bullet, tune: data => (data.projectilesPerShot, data.bulletsPerBurst, data.dispersion) = (3, 2, 30)).Shoot(new Vector3(0, 9, 9));
+        var gun = Gun(Bullet, tune: data => (data.projectilesPerShot, data.bulletsPerBurst, data.dispersion) = (3, 2, 30));
+        gun.Shoot(new Vector3(0, 9, 9));
         var bullets = InUse<kvexProjectileBase>().ConvertAll(bullet => bullet.Node);
         Assert.Equal([-25f, -15f, -5f, 5f, 15f, 25f], bullets.Select(bullet => MathF.Round(bullet.Position.X * 100)));
         Host.Step();
@@ -83,7 +85,8 @@ public sealed class WeaponTests : FiringRange
     [InlineData(DispersionShape.Volume, true, 0f, true)]
     public void EveryPatternFillsItsAngleAndStaysInside(DispersionShape shape, bool uniform, float verticalSpread, bool isFlat)
     {
-        var gun = new kvexShooterWeapon { dispersionShape = shape, isUniform = uniform, dispersion = 20, volumeVerticalSpread = verticalSpread };
+        var gun = Gun(Bullet, tune: data =>
+            (data.dispersionShape, data.isUniform, data.dispersion, data.volumeVerticalSpread) = (shape, uniform, 20, verticalSpread));
         var directions = Enumerable.Range(0, 50).Select(slot => gun.Dispersion(Vector3.Forward * 3, slot, 50)).ToList();
 
         Assert.InRange(directions.Max(direction => Vector3.Angle(Vector3.Forward, direction)), 15, 20.01f);

@@ -58,11 +58,9 @@ public sealed class WeaponToolsTests : FiringRange
     public void AWallHidesWhatIsInViewButItsOwnColliderDoesNot()
     {
         var camera = new Node("Camera").AddComponent<Camera>();
-        var (inFront, behindWall, behindCamera) = (Target(0, 9).Node, Target(5, 9).Node, Target(0, -9).Node);
+        Node[] targets = [Target(0, 9).Node, Target(5, 9).Node, Target(0, -9).Node];
         Wall(2);
 
-        Assert.Equal(
-            [true, false, false],
-            new[] { inFront, behindWall, behindCamera }.Select(node => kvexCameraVisibilityChecker.IsTargetVisibleToCamera(camera, node, -1)));
+        Assert.Equal([true, false, false], targets.Select(node => kvexCameraVisibilityChecker.IsTargetVisibleToCamera(camera, node, -1)));
     }
 }
