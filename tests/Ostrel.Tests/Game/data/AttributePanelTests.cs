@@ -18,18 +18,21 @@ public sealed class AttributePanelTests : IDisposable
             Set(tables.TbEquipMould[PlayerEquipmentsRepo.StartingPiece(slot)].Attribute, 101, 2);
             Set(tables.TbEquipEnhancement[(int)slot].EnhancementInfo[0].EnhancementAttr, 101, 1);
         }
+
         (int Code, float Value)[] developed = [(101, 2), (41, 0.25f), (42, 0.5f), (103, 0.25f), (201, 7), (101, 1000)];
         foreach (var (node, (code, value)) in tables.TbDefenderDevelop.DataList.Zip(developed))
         {
             node.EffectType = 1;
             Set(node.DefenderAttribute, code, value);
         }
+
         GameRepo.Instance.SetValue(GameRepo.MainHeroLv, 4);
         foreach (var level in tables.TbHeroLevelUp.DataList.SelectMany(ladder => ladder.LevelUp))
         {
             (level.AttackDmgParam, level.ExplosionDmgParam, level.Cd) = (level.Level, 0.5f, 3);
             Set(level.AddAttr, 105, level.Level / 16f);
         }
+
         HeroHandler.Instance.UpgradeTeammate(Ember);
     }
 
