@@ -173,6 +173,19 @@ public class kvexExplosive : kvexBehaviour
         }
     }
 
+    // Only entering counts: staying in a range and leaving it have no effect.
+    public void OnPlayerExitDamageRange(Collider target)
+    {
+    }
+
+    public void OnPlayerStayTriggerRange(Node visitor)
+    {
+    }
+
+    public void OnPlayerExitTriggerRange(Node visitor)
+    {
+    }
+
     private void Initialized()
     {
         ResetAllTimerStates();

@@ -60,6 +60,17 @@ public abstract partial class kvexProjectileBase : kvexBehaviour
 
     public delegate void ProjectileCastColliderEvent(kvexProjectileHitParams hitParams);
 
+    /// <summary>Not the enumeration of the same name in a projectile's record, which is ordered differently.</summary>
+    public enum TriggerCheckMode
+    {
+        None = 0,
+        Layer = 1,
+        Tag = 2,
+        GameObject = 3,
+        Position = 4,
+        Distance = 5,
+    }
+
     /// <summary>This flight's own copy of its type's record.</summary>
     public ProjectileData projectileData { get; private set; } = null!;
 
