@@ -1,0 +1,126 @@
+using Ostrel.Content;
+using Ostrel.Desktop;
+
+namespace Ostrel.Playtest;
+
+/// <summary>Photographs the figures close up, their animations frame by frame, the stages and the camp, without playing the game.</summary>
+public sealed class ModelsScenario : IScenario
+{
+    private GameWindow _window = null!;
+    private TestHost _host = null!;
+    private string _folder = "";
+
+    public string Usage => "models --out FOLDER [--only figures|motion|stages|camp] [--width 1280 --height 720]";
+
+    public ScenarioResult Run(Arguments arguments)
+    {
+        using var window = new GameWindow(arguments.Number("width", 1280), arguments.Number("height", 720));
+        using var host = new TestHost(TestHost.Drawn);
+        (_window, _host, _folder) = (window, host, arguments.Text("out") ?? "out/models");
+        GraphicsQuality.Level = 2;
+
+        (string Name, Action Take)[] series = [("figures", CloseUps), ("motion", Motion), ("stages", Stages), ("camp", Camp)];
+        foreach (var (name, take) in series.Where(each => (arguments.Text("only") ?? each.Name) == each.Name))
+        {
+            take();
+        }
+
+        return new ScenarioResult(host.Errors.Count == 0, new { host.Errors });
+    }
+
+    private static Node Spot(Node set, Vector3 position, float heading) =>
+        new("Spot", set) { LocalPosition = position, LocalRotation = Quaternion.Euler(0, heading, 0) };
+
+    private static Node Studio(float width, float pitch)
+    {
+        var set = Node.Build(() => Scenery.Stage(1));
+        var eye = Camera.Main!.Node;
+        eye.Rotation = Quaternion.Euler(pitch, 0, 0);
+        eye.Position = new Vector3(10, width * 0.08f, Field.LaneCentre) - eye.Forward * width * 1.05f;
+        return set;
+    }
+
+    private static Vector3 InRow(int index, int count, float width) => new(10 + ((index + 0.5f) / count - 0.5f) * width, 0, Field.LaneCentre);
+
+    private void CloseUps()
+    {
+        Row("heroes", [.. Figures.HeroIds], 11, 155, Figures.HeroShow);
+        Row("monsters", [.. Figures.MonsterIds.Where(id => id < 10)], 12, 235, Figures.Monster);
+        Row("giants", [.. Figures.MonsterIds.Where(id => id > 10)], 18, 235, Figures.Monster);
+
+        void Row(string name, int[] ids, float width, float heading, Func<Node, int, Animator> figure)
+        {
+            var set = Studio(width, 18);
+            for (var i = 0; i < ids.Length; i++)
+            {
+                figure(Spot(set, InRow(i, ids.Length, width * 0.92f), heading), ids[i]);
+            }
+
+            Shoot(name, set);
+        }
+    }
+
+    /// <summary>Each monster's attack as a strip of stills, followed by its fall.</summary>
+    private void Motion()
+    {
+        foreach (var id in Figures.MonsterIds)
+        {
+            var width = Figures.SizeOf(id).Height * 7;
+            var set = Studio(width, 35);
+            for (var i = 0; i < 7; i++)
+            {
+                var animator = Figures.Monster(Spot(set, InRow(i, 7, width * 0.92f), -90), id);
+                animator.Advance(1);
+                animator.Play(i < 6 ? "Attack" : "Death");
+                animator.Advance(animator.GetState().Length * (i < 6 ? 0.15f * i : 1));
+                animator.Speed = 0;
+            }
+
+            Shoot($"motion-{id}", set);
+        }
+    }
+
+    private void Stages()
+    {
+        for (var order = 1; order <= 6; order++)
+        {
+            var set = Node.Build(() => Scenery.Stage(order));
+            var barricade = Figures.Barricade(Spot(set, Field.Barricade, 0));
+            barricade.SetFloat("HP", 122 - order * 20);
+            barricade.SetBool("IsDead", order == 6);
+            foreach (var (slot, id) in Figures.HeroIds.Index())
+            {
+                Figures.Hero(Spot(set, Field.BattlePoints[slot], 90), id);
+            }
+
+            Figures.BattleBot(Spot(set, Field.BattlePoints[2], 90));
+            Figures.FieldProjector(Spot(set, Field.ProjectorPoint, 0));
+            foreach (var (i, id) in Figures.MonsterIds.Index())
+            {
+                Figures.Monster(Spot(set, new Vector3(2.5f + i * 1.5f, 0, 3.5f + i * 2 % 5 * 2), -90), id).SetFloat("InputMagnitude", 1);
+            }
+
+            _host.Run(3);
+            Shoot($"stage-{order}", set);
+        }
+    }
+
+    private void Camp()
+    {
+        for (var view = 0; view < 4; view++)
+        {
+            var camp = Scenery.Camp();
+            Figures.HeroShow(camp.PreviewAnchor, 2001);
+            camp.Views[0].SetActive(false);
+            camp.Views[view].SetActive(true);
+            Shoot($"camp-{view}", camp.Root);
+        }
+    }
+
+    private void Shoot(string name, Node set)
+    {
+        _host.Screenshot(_window, Path.Combine(_folder, $"{name}.png"), leadFrames: 40);
+        Console.Error.WriteLine($"{name}: {_window.DrawCalls} draw calls, {_window.Triangles} triangles");
+        set.DestroyImmediate();
+    }
+}
