@@ -62,7 +62,7 @@ internal static class Bits
         Speed = (reach * 4, reach * 8),
         Drag = 6,
         Gravity = 5,
-        Size = (0.1f, 0.17f),
+        Size = (0.13f, 0.21f),
         Stretch = 3 + reach,
         Growth = 0.5f,
         FadeOut = 0.3f,

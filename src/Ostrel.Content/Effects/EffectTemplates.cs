@@ -3,18 +3,18 @@ namespace Ostrel.Content;
 /// <summary>The templates that are nothing but an effect, under the addresses that the battle and the monsters' templates use.</summary>
 public static class EffectTemplates
 {
-    // In the order of the damage types: physical, fire, energy, force field, thunder, critical.
+    // In the order of the codes that hits carry. A laser's is shown a unit above the monster's feet.
     private static readonly (string Name, Func<Node> Build)[] Hits =
     [
-        ("Physical", () => Hit(Glyphs.Star, Hue.Steel, 0.9f)),
-        ("Fire", () => Hit(Glyphs.Flame, Hue.Fire, 1)),
-        ("Energy", () => Hit(Glyphs.Ring, Hue.Laser, 1)),
-        ("Field", () => Hit(Glyphs.Hexagon, Hue.Field, 1)),
-        ("Thunder", () => Hit(Glyphs.Slash, Hue.Bolt, 1.1f)),
-        ("Critical", () => Hit(Glyphs.Star, Hue.Danger, 1.5f)),
+        ("Bullet", () => Hit(Glyphs.Star, Hue.Steel, 0.9f)),
+        ("FireBullet", () => Hit(Glyphs.Flame, Hue.Fire, 1)),
+        ("Missile", () => Hit(Glyphs.Star, Hue.Fire, 1)),
+        ("Shell", () => Hit(Glyphs.Star, Hue.Bolt, 1)),
+        ("Mine", () => Hit(Glyphs.Slash, Hue.Bolt, 1.1f)),
+        ("Laser", () => Hit(Glyphs.Ring, Hue.Laser, 1)),
     ];
 
-    /// <summary>A monster's seven hit effects: none, then one for each damage type.</summary>
+    /// <summary>A monster's seven hit effects: none, then one for each kind of hit.</summary>
     public static IReadOnlyList<string> HitSparks { get; } = ["", .. Hits.Select(hit => Address($"Hit_{hit.Name}"))];
 
     public static string MonsterShot(int mouldId) => ShotAddress(MonsterShots.Of(mouldId));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrel.Content;
 
 /// <summary>The shapes that effects are made of. Most are white, to be coloured by whatever shows them; their top is their front.</summary>
@@ -26,7 +28,8 @@ internal static class Glyphs
     public static Sprite Ring { get; } = Draw(192, "<circle r='49' fill='url(#rim)'/>");
 
     public static Sprite Scorch { get; } = Draw(96, """
-        <path d='M0-48 10-30 30-38 28-16 48-8 32 6 42 28 18 28 10 47-4 30-26 40-26 18-47 10-31-6-40-28-16-28Z' fill='url(#soft)'/>
+        <path d='M0-40Q12-48 18-34 38-40 34-18 52-8 36 6 46 28 22 28 16 50-2 36-24 48-26 24-50 18-36-2-46-26-20-26-16-46 0-40Z' fill='url(#soft)'/>
+        <circle cx='42' cy='-30' r='3' opacity='.5'/><circle cx='-40' cy='34' r='4' opacity='.5'/>
         """);
 
     public static Sprite DashedRing { get; } = Draw(160, """
@@ -39,13 +42,6 @@ internal static class Glyphs
         """);
 
     public static Sprite Swirl { get; } = Draw(160, Around(5, "<path d='M4-4C22-8 34-22 26-41 44-22 30 4 4 4Z'/>"));
-
-    /// <summary>A rounded pad of honeycomb with a bright rim.</summary>
-    public static Sprite Honeycomb { get; } = Draw(256, $"""
-        <clipPath id='pad'><rect x='-47' y='-47' width='94' height='94' rx='20'/></clipPath>
-        <rect x='-47' y='-47' width='94' height='94' rx='20' fill-opacity='.34' stroke='#fff' stroke-width='2.6'/>
-        <g clip-path='url(#pad)' fill='none' stroke='#fff' stroke-opacity='.55' stroke-width='.9'>{Cells()}</g>
-        """);
 
     public static Sprite Chevron { get; } = Draw(64, "<path d='M0-36 44 8 44 36 0-6-44 36-44 8Z'/>");
 
@@ -64,7 +60,7 @@ internal static class Glyphs
         """);
 
     /// <summary>The art is drawn in a square from -50 to 50.</summary>
-    private static Sprite Draw(int pixels, string art, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+    private static Sprite Draw(int pixels, string art, [CallerMemberName] string name = "") =>
         new(name, $"""
             <svg xmlns='http://www.w3.org/2000/svg' width='100' height='100' viewBox='-50 -50 100 100'>
               <defs>
@@ -80,9 +76,4 @@ internal static class Glyphs
 
     private static string Around(int count, string art) =>
         string.Concat(Enumerable.Range(0, count).Select(i => $"<g transform='rotate({i * 360 / count})'>{art}</g>"));
-
-    private static string Cells() => string.Concat(
-        from row in Enumerable.Range(-4, 9)
-        from column in Enumerable.Range(-4, 9)
-        select $"<path d='M{column * 16 + (row & 1) * 8 - 8} {row * 14 + 4.7f}v-9.4l8-4.6 8 4.6'/>");
 }

@@ -63,7 +63,7 @@ public static partial class Looks
         Bits.Glow(Hue.Bolt.Main.WithAlpha(0.7f), 1.1f).Tuned(glow => (glow.Throb, glow.ThrobRate) = (0.4f, 3)),
         Bits.OnGround(Glyphs.DashedRing, Hue.Bolt.Main.WithAlpha(0.8f), new Vector2(1.4f)).Tuned(ring => ring.Spin = 90));
 
-    /// <summary>The splash of a monster breaking apart; it waits to be played. Its node belongs at the monster's feet.</summary>
+    /// <summary>The splash of a monster breaking apart; it waits to be played. Its node belongs at the monster's middle.</summary>
     public static ParticleEmitter DeathBurst(float height)
     {
         ParticleEmitter drops = Bits.Debris(Glyphs.Dot, Hue.Acid, 7, 3.5f * height, 0.6f);
@@ -76,16 +76,18 @@ public static partial class Looks
     }
 
     internal static Node Fireball(float radius, float seconds = BlastSeconds) => Burst(Hue.Fire, radius).With(
-        Bits.Puffs(Color.Hex("#6a4a40d0"), Bits.Soot, 4, radius * 0.8f, seconds).Tuned(smoke => smoke.Lift = radius * 0.2f),
-        Bits.Puffs(Hue.Fire.Hot, Hue.Fire.Deep, 7, radius * 0.7f, seconds * 0.8f).Tuned(fire => fire.Color = Color.Hex("#ffd84a")),
+        Bits.Puffs(Color.Hex("#6a4a40d0"), Bits.Soot, 3, radius * 0.95f, seconds).Tuned(smoke => smoke.Lift = radius * 0.2f),
+        Bits.Puffs(Color.Hex("#ffb830"), Hue.Fire.Deep, 6, radius * 0.9f, seconds * 0.8f).Tuned(fire => fire.Additive = 0.1f),
+        Bits.Puffs(Hue.Fire.Hot, Hue.Bolt.Main, 3, radius * 0.6f, seconds * 0.55f).Tuned(heart => heart.Lift = radius),
         Bits.Sparks(Hue.Fire, 7, radius, seconds * 0.8f));
 
     private static Node Shrapnel(float radius) => Burst(Hue.Bolt, radius).With(
-        Bits.Flash(Glyphs.Star, Hue.Bolt.Main, radius * 1.7f, 0.26f),
+        Bits.Flash(Glyphs.Star, Hue.Bolt.Main, radius * 1.4f, 0.24f),
         Bits.Sparks(Hue.Bolt, 14, radius, 0.4f).Tuned(sparks => sparks.Radial = true),
         Bits.Puffs(Color.Hex("#f4e4b0c0"), Color.Hex("#8c847880"), 4, radius * 0.6f, BlastSeconds));
 
     private static Node Burst(Hue hue, float radius) => new Node("Blast").With(
         Bits.ShockRing(hue.Main, radius, 0.4f),
-        Bits.Flash(Glyphs.Star, hue.Hot, radius * 1.2f, 0.14f).Tuned(flash => flash.Lift = radius));
+        Bits.Flash(null, hue.Main.WithAlpha(0.8f), MathF.Min(radius * 2.4f, 5), 0.22f),
+        Bits.Flash(Glyphs.Star, hue.Hot, MathF.Min(radius, 2), 0.1f).Tuned(flash => flash.Lift = radius + 1));
 }

@@ -5,10 +5,9 @@ public static partial class Looks
 {
     /// <summary>The standing force field. Scale this node to open and close it.</summary>
     public static Node ForceField(Vector2 size) => new Node("ForceField").With(
-        Bits.OnGround(Glyphs.Honeycomb, Hue.Field.Main, size * 1.06f).Tuned(pad => (pad.Throb, pad.ThrobRate) = (0.015f, 3)),
-        Bits.OnGround(Glyphs.Swirl, Hue.Field.Hot.WithAlpha(0.4f), new Vector2(MathF.Min(size.X, size.Y) * 0.8f))
-            .Tuned(swirl => swirl.Spin = 160),
-        Bits.Rising(Glyphs.Hexagon, Hue.Field, size.X * size.Y, 0.5f, new Vector3(size.X, 0, size.Y) * 0.9f));
+        LightSheets.Renderer(LightSheets.Honeycomb(size), Hue.Field.Main),
+        Bits.Rising(Glyphs.Hexagon, Hue.Field, size.X * size.Y / 2, 0.55f, new Vector3(size.X, 0, size.Y) * 0.9f)
+            .Tuned(cells => cells.Speed = (2, 3.5f)));
 
     /// <summary>A wall of force, long in x, that sweeps along z.</summary>
     public static Node SweepingField(Vector2 size)

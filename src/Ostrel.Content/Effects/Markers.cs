@@ -31,35 +31,8 @@ internal static class Markers
         Bits.OnGround(Glyphs.DashedRing, Hue.Bolt.Main, new Vector2(2.3f)).Tuned(ring => (ring.Spin, ring.Throb) = (70, 0.04f)));
 
     /// <summary>One unit long in x, to be stretched to a hero's range, and as wide as the lane.</summary>
-    public static Node Range() => new Node("Range").With(
-        new MeshRenderer { Mesh = RangeMesh, SharedMaterial = new Material { Blend = Blend.Alpha, Lit = false, Color = Hue.Steel.Main } });
-
-    private static Mesh RangeMesh { get; } = BuildRangeMesh();
+    public static Node Range() => new Node("Range").With(LightSheets.Renderer(LightSheets.Range, Hue.Steel.Main));
 
     private static Node Badge(string name, Sprite glyph, Color color, Vector3 position) => new Node(name).WithChildren(
         Bits.At(position, new SpriteRenderer { Sprite = glyph, Color = color, Size = new Vector2(0.55f), Throb = 0.08f, Lift = 1.5f }));
-
-    private static Mesh BuildRangeMesh()
-    {
-        const float side = Field.LaneWidth / 2;
-        const float edge = 0.1f;
-        const float end = 0.992f;
-        (Rect Area, float NearAlpha, float FarAlpha)[] bands =
-        [
-            (new Rect(0, -side + edge, end, 2 * (side - edge)), 0.08f, 0.4f),
-            (new Rect(end, -side, 1 - end, 2 * side), 1, 1),
-            (new Rect(0, -side, end, edge), 0.3f, 1),
-            (new Rect(0, side - edge, end, edge), 0.3f, 1),
-        ];
-        return new Mesh("Range")
-        {
-            Vertices = [.. bands.SelectMany(band => Corners(band.Area))],
-            Colors = [.. bands.SelectMany(band => (float[])[band.NearAlpha, band.NearAlpha, band.FarAlpha, band.FarAlpha])
-                .Select(Color.White.WithAlpha)],
-            Triangles = [.. bands.SelectMany((_, band) => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => band * 4 + corner))],
-        };
-
-        static Vector3[] Corners(Rect area) =>
-            [new(area.X, 0, area.Y), new(area.X, 0, area.Max.Y), new(area.Max.X, 0, area.Max.Y), new(area.Max.X, 0, area.Y)];
-    }
 }

@@ -27,7 +27,8 @@ public sealed class EffectsScenario : IScenario
         Node.Build(() => Scenery.Stage(arguments.Number("stage", 1)));
         host.Stepped += () => _flying.ForEach(shot => shot.Node.Position += shot.Node.Forward * (shot.Speed * Time.Delta));
 
-        foreach ((string name, Action<Node> arrange) in (ReadOnlySpan<(string, Action<Node>)>)[("shots", Shots), ("blasts", Blasts), ("marks", Marks)])
+        (string, Action<Node>)[] sheets = [("shots", Shots), ("blasts", Blasts), ("marks", Marks)];
+        foreach ((string name, Action<Node> arrange) in sheets)
         {
             var sheet = new Node(name);
             arrange(sheet);
@@ -80,14 +81,14 @@ public sealed class EffectsScenario : IScenario
         ];
         for (int i = 0; i < worn.Length; i++)
         {
-            Place(sheet, () => Figures.Monster(new Node(), 5).Node, i * 1.9f - 2, 0, 12, -90);
+            Place(sheet, () => Figures.Monster(new Node(), 5).Node, i * 1.9f - 2, 0, 12, -90).GetComponent<Animator>()!.Advance(2);
             Place(sheet, worn[i], i * 1.9f - 2, 1, 12);
         }
 
         Place(sheet, () => Figures.Hero(new Node(), 1001).Node, -4, 0, 7);
         Place(sheet, BattleAssets.SkillLoop, -4, 0, 7);
         Place(sheet, BattleAssets.Selection, -4, 0, 3.5f);
-        Place(sheet, () => Looks.ForceField(new Vector2(4, 4)), 2, 0, 6, 0);
+        Place(sheet, () => Looks.ForceField(new Vector2(4, 7)), 2, 0, 6, 0);
         Place(sheet, () => Looks.SweepingField(new Vector2(6, 0.8f)), 9, 0, 7, 0);
         Place(sheet, () => Looks.BurningGround(new Vector2(3, 3)), 15, 0, 6, 0);
         Place(sheet, Looks.Mine, 9, 1, 3);
