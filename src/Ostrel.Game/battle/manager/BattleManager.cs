@@ -90,7 +90,9 @@ public sealed partial class BattleManager : Component, IController
     {
         foreach (var hero in heroes)
         {
-            hero.OrNull()?.Node.Destroy();
+            // At once out of action: a shot in the rest of this frame would find the pools gone.
+            hero.Node.SetActive(false);
+            hero.Node.Destroy();
         }
 
         heroes.Clear();
