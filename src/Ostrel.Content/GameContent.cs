@@ -20,5 +20,6 @@ public static class GameContent
         EffectTemplates.Register(catalog);
         CombatContent.Register(catalog);
         BattleContent.Register(catalog);
+        BattleScreens.Register(catalog);
     }
 }

@@ -6,7 +6,6 @@ public static class BattleContent
     public static void Register(AssetCatalog catalog)
     {
         StageScenes.Register(catalog);
-        Overlays.Register(catalog);
         HeroTemplates.Register(catalog);
         MonsterTemplates.Register(catalog);
     }

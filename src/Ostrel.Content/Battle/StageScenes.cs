@@ -60,7 +60,7 @@ internal static class StageScenes
         battle.guardrail = barricade;
         battle.guardrailAnimator = Figures.Barricade(barricade);
         battle.GuardrailHPPoint = barricade.AddChild(Point("HealthPoint", Field.BarricadeHealthPoint - Field.Barricade));
-        battle.BattleDamageFbGroup = Overlays.DamageNumbers(barricade.AddChild(new Node("DamageNumbers")));
+        battle.BattleDamageFbGroup = FieldWidgets.DamageNumbers(barricade.AddChild(new Node("DamageNumbers")));
 
         var hit = barricade.Add(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("barricade_hit"))));
         var broken = barricade.Add(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("barricade_break")), new CameraShakeFeedback(0.02f, 0.4f)));

@@ -13,6 +13,7 @@ public static class CommonCells
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddCell<RewardItem>("Common", "RewardItemCell", Reward);
+        catalog.AddCell<RewardItem>("Common", "RewardSmallItemCell", cell => Box(Reward(cell).Scaled(0.7f)).Sized(112, 130));
         catalog.AddCell<RewardIPartnerCell>("Common", nameof(RewardIPartnerCell), Partner);
         catalog.AddCell<ChapterRewardPreviewCell>("Chapter", nameof(ChapterRewardPreviewCell), cell => RewardTile(cell).Sized(110));
     }

@@ -32,8 +32,12 @@ public sealed partial class BattleModel : AbstractModel
 
     public Dictionary<int, RuntimeBattleStageParam> RaceTrackParams { get; } = [];
 
+    /// <summary>Whether a result screen has paid this battle's rewards.</summary>
+    public bool AreRewardsClaimed { get; set; }
+
     public void Reset()
     {
+        AreRewardsClaimed = false;
         BattleCostTime.Value = 0;
         BattleStageIndex.Value = 1;
         GameLv.Value = FirstGameLv;

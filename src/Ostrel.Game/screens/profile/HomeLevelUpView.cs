@@ -27,7 +27,7 @@ public sealed class HomeLevelUpView : UIPanel<HomeLevelUpViewData>
     {
         var level = PlayerInfoRepo.Instance.GetValue(PlayerInfoRepo.Level, 0);
         LevelNum.Text = level.ToString();
-        UpdateDrawReward([new RuntimeReward(OstrelSheets.Tables.TbPlayerLevel.Get(level).LevelupReward)]);
+        UpdateDrawReward([PropHandler.Instance.Convert2Runtime(OstrelSheets.Tables.TbPlayerLevel.Get(level).LevelupReward)]);
     }
 
     private void UpdateDrawReward(List<RuntimeReward> rewards)

@@ -1,0 +1,78 @@
+using static Ostrel.Content.BattleScreens;
+using static Ostrel.Content.Ui;
+
+namespace Ostrel.Content;
+
+/// <summary>The screens on which cards are chosen and looked at. All of them show while game time stands still.</summary>
+internal static class CardScreens
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.AddPanel<BattleBuffChooseView>(Choice);
+        catalog.AddPanel<BattleAdditionalCardView>(BossBonus);
+        catalog.AddPanel<BattleInformationView>(PickedCards);
+        catalog.AddPanel<BattleCardNewPhaseView>(ClassUp);
+        catalog.AddPanel<BattleBuffChooseTipsView>(_ => Luck("Lucky! Turn one more card", Theme.Cyan));
+        catalog.AddPanel<BattleBuffChooseYellowTipsView>(_ => Luck("JACKPOT! All five are yours", Theme.Gold));
+    }
+
+    private static RectNode Choice(BattleBuffChooseView panel) => Table(
+            panel,
+            Ribbon("Level up! Pick a card"),
+            gap: 52,
+            Column(
+                    panel.RefreshBtn = Switchable(Button(Theme.Blue, Icon("refresh", 48), panel.RefreshText = Label("Refresh(1)", Theme.Large).Grow())
+                        .Width(360)
+                        .Holding(panel.RefreshTipsText = Label("Refresh times left :1/1", Theme.Small).Tint(Theme.Muted).At(Anchor.Bottom, 0, -38))))
+                .At(Anchor.BottomRight, 70, 74))
+        .Sounding("level_up");
+
+    private static RectNode BossBonus(BattleAdditionalCardView panel) => Table(
+            panel,
+            Ribbon("Boss bounty", Theme.Red),
+            gap: 26,
+            panel.ClickTipsText = Label("", Theme.Large).Tint(Theme.Gold).At(Anchor.Bottom, 0, 228).Blinking(),
+            panel.CollectBtn = Switchable(Button("Collect", Theme.Green)).At(Anchor.Bottom, 0, 204).PopIn().Hidden())
+        .Sounding("reward");
+
+    /// <summary>A banner, a row of cards and the squad below them, on a stage that keeps its shape in any window.</summary>
+    private static RectNode Table<TData>(CardPanel<TData> panel, RectNode banner, float gap, params IEnumerable<SceneObject> extras)
+        where TData : CardPanelData, new()
+    {
+        var squad = Row(panel.RoleList = SquadLayouts.Squad<RoleBtnCell>(SquadLayouts.Target)).Gap(26).At(Anchor.Bottom, 0, 40);
+        panel.obtain_hero = RealTime(squad, Sound("hero_join"), ScaleFeedback.Pop(squad, 0.1f));
+        panel.levelup_hero = RealTime(squad, Sound("upgrade"), ScaleFeedback.Pop(squad, 0.05f));
+        panel.BuffBox = Row().Named("BuffBox").Gap(gap).At(Anchor.Center, 0, 30);
+        return Modal(Box(banner.At(Anchor.Top, 0, 30).SlideIn(0, 80), squad).Holding(extras).Holding(panel.BuffBox).Sized(1920, 1080));
+    }
+
+    private static RectNode PickedCards(BattleInformationView panel)
+    {
+        const float Scale = CardLayouts.SmallScale;
+        panel.Content = Grid(CardLayouts.Width * Scale, CardLayouts.Height * Scale).Gap(28).Padded(8, 30);
+        return Page(
+            Blocker(0.9f),
+            Label("Picked cards", Theme.Heading).At(Anchor.Top, 0, 42),
+            ScrollList(panel.Content).Fill(40, 124, 40, 206),
+            panel.EmptyIcon = Column(Icon("cards", 180).Tint(Theme.Steel), Label("No cards yet", Theme.Large).Tint(Theme.Muted)).At(Anchor.Center, 0, 50),
+            Row(panel.RoleList = SquadLayouts.Squad<RoleChooseCell>(SquadLayouts.Tab)).Gap(26).At(Anchor.Bottom, 0, 40),
+            panel.BackBtn = BackButton());
+    }
+
+    private static RectNode ClassUp(BattleCardNewPhaseView panel)
+    {
+        var notice = Celebration(
+            "Class up!",
+            Box(panel.RoleIcon = Picture(0).Fill(12)).On(Skin.TileOf(Theme.Amber)).Sized(280),
+            Row(
+                    SquadLayouts.ClassBadge(panel.LevelText = Label("1", Theme.Heading), 96),
+                    Icon("arrow-right", 80),
+                    SquadLayouts.ClassBadge(panel.NextLevelText = Label("2", Theme.Huge), 136).Tint(Theme.Amber).Pulsing())
+                .Gap(28));
+        panel.Showfb = RealTime(notice, Sound("class_up"), ScaleFeedback.Appear(notice));
+        return Page(Blocker(0.85f), notice);
+    }
+
+    private static RectNode Luck(string text, Color color) =>
+        Page(Strip(color, Label(text, Theme.Heading).Tint(color)).At(Anchor.Center, 0, 350).PopIn(from: 0.5f)).Sounding("reward");
+}

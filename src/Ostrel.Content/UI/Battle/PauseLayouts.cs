@@ -1,0 +1,93 @@
+using static Ostrel.Content.Ui;
+
+namespace Ostrel.Content;
+
+/// <summary>The pause view with its two pages, and the rows of damage and monsters that other screens list too.</summary>
+internal static class PauseLayouts
+{
+    private const float ListWidth = 1120;
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.AddPanel<BattlePauseView>(Pause);
+        catalog.AddPanel<BattleDataView>(Statistics);
+        catalog.AddTemplate<BattleDataCell>(BattleCells.DamageRow, cell => DamageRow(cell, 112));
+        catalog.AddTemplate<BattleDataCell>(BattleCells.PauseDamageRow, cell => DamageRow(cell, 78));
+        catalog.AddTemplate<EnemyInfoCell>(BattleCells.Enemy, EnemyRow);
+    }
+
+    private static RectNode Pause(BattlePauseView panel)
+    {
+        var pages = Box().Sized(ListWidth, 620);
+        panel.ViewBox = pages.Add(new SubPanelGroup
+        {
+            Templates = [PageTemplate<BattleStatusPanel>(StatusPage), PageTemplate<BattleEnemyPanel>(EnemyPage)],
+        });
+        return Modal(Dialog(
+                "Paused",
+                Row(
+                    panel.StatusBtn = Tab("Status", selected: true, out panel.StatusNormalBar, out panel.StatusHighLightBar),
+                    panel.EnemyBtn = Tab("Enemies", selected: false, out panel.EnemyNormalBar, out panel.EnemyHighLightBar)),
+                pages,
+                Row(panel.ExitBtn = Button("Give up", Theme.Red), panel.ContinueBtn = Button("Continue")).Gap(40),
+                panel.BackBtn = CloseButton())
+            .Gap(14).Padded(new Edges(48, 120, 48, 34)).Width(ListWidth + 96));
+    }
+
+    private static SpriteSwitchButton Tab(string text, bool selected, out Node normal, out Node highlight)
+    {
+        var tab = Box(normal = Page().On(Skin.Well), highlight = Page().On(Skin.PlateOf(Theme.Blue)), Label(text)).Sized(300, 68);
+        normal.SetActive(!selected);
+        highlight.SetActive(selected);
+        return Clickable(tab).Node.Add(new SpriteSwitchButton());
+    }
+
+    private static RectNode StatusPage(BattleStatusPanel page) => Column(
+            Row(Label("Rewards so far").Tint(Theme.Gold).Aligned(Anchor.Left).Width(270), page.RewardContent = Row().Gap(12).Aligned(Anchor.Left).Grow())
+                .Padded(24, 0).Sized(ListWidth, 136).On(Skin.Well),
+            DamageHeadings(),
+            page.DmgContent = Column().Gap(6))
+        .Gap(10).Aligned(Anchor.Top).Sized(ListWidth, 620).Fill();
+
+    private static RectNode EnemyPage(BattleEnemyPanel page) =>
+        Page(ScrollList(page.Content = Column().Gap(10).Padded(12)).Fill()).On(Skin.Well);
+
+    private static RectNode Statistics(BattleDataView panel) => Modal(
+        Dialog("Damage", DamageHeadings(), panel.Content = Column().Gap(10), panel.BackBtn = CloseButton()).Gap(12).Width(ListWidth + 96));
+
+    private static RectNode DamageHeadings() => Columns(
+        40,
+        Label("Hero", Theme.Small).Tint(Theme.Muted).At(Anchor.Left, 30),
+        Label("Class", Theme.Small).Tint(Theme.Muted),
+        Label("Total damage", Theme.Small).Tint(Theme.Muted),
+        Label("Per second", Theme.Small).Tint(Theme.Muted));
+
+    private static RectNode DamageRow(BattleDataCell cell, float height)
+    {
+        var stars = Stars(3, 40);
+        cell.Stars = [.. stars.Select(star => star.Node)];
+        return Columns(
+                height,
+                cell.HeadIcon = Picture(height - 14).At(Anchor.Left, 26, 2),
+                Row(SquadLayouts.ClassBadge(cell.Level = Label("1"))).Holding(stars).Gap(4).Aligned(Anchor.Left).Width(190),
+                cell.TotalDmg = Label("0", Theme.Large).Tint(Theme.Gold),
+                cell.DPS = Label("0", Theme.Large))
+            .On(Skin.Plate);
+    }
+
+    private static RectNode Columns(float height, SceneObject hero, SceneObject rank, SceneObject total, SceneObject rate) =>
+        Box(hero, rank.At(Anchor.Left, 200), total.At(Anchor.Right, 340), rate.At(Anchor.Right, 50)).Sized(ListWidth, height);
+
+    private static RectNode EnemyRow(EnemyInfoCell cell) => Box(
+            cell.normalBox = Portrait(Theme.Green, out cell.normalImage, out cell.normalName),
+            cell.bossBox = Portrait(Theme.Red, out cell.bossImage, out cell.bossName),
+            Row(cell.tipName = Label("", Theme.Large), Tag(Theme.Slate, cell.enemyTypeText = Label("", Theme.Small))).At(Anchor.TopLeft, 196, 14),
+            cell.tipFeature = Label("", Theme.Small).Tint(Theme.Gold).Aligned(Anchor.Left).Dock(Anchor.Top, 32, new Edges(196, 66, 24, 0)),
+            cell.tipInfo = Paragraph("", Theme.Small).Tint(Theme.Muted).Aligned(Anchor.TopLeft).Fill(196, 102, 24, 14))
+        .On(Skin.Plate).Height(186).Across();
+
+    private static RectNode Portrait(Color rank, out Image image, out Label name) => Box(
+            image = Picture(0).Fill(10),
+            name = Label("", Theme.Small).Dock(Anchor.Bottom, 30, new Edges(10, 8)))
+        .On(Skin.TileOf(rank)).Sized(156).At(Anchor.Left, 18, 2);
+}
