@@ -14,6 +14,8 @@ public sealed class GameWindow : IDisposable
 
     private readonly DrawCounter _counter = new();
     private readonly SceneRenderer _scene;
+    private readonly UIPainter _ui;
+    private readonly InputPump _input;
 
     /// <param name="multisample">Smooths the edges of figures. A software renderer pays for it in every frame, even an empty one.</param>
     public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool multisample = true)
@@ -24,6 +26,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(Math.Min(MinWidth, width), Math.Min(MinHeight, height));
         Raylib.SetExitKey(KeyboardKey.Null);
         _scene = new SceneRenderer(_counter);
+        _ui = new UIPainter(_counter, _scene.Textures);
+        _input = new InputPump();
     }
 
     public int Width => Raylib.GetRenderWidth();
@@ -46,8 +50,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Hands the mouse, the keys and the window's size to the running application.</summary>
     public void PollInput()
     {
-        Raylib.PollInputEvents();
+        _input.TakeEvents();
         ShareSize();
+        _input.Report();
     }
 
     public void DrawFrame()
@@ -84,6 +89,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _ui.Dispose();
         _scene.Dispose();
         Raylib.CloseWindow();
     }
@@ -94,6 +100,7 @@ public sealed class GameWindow : IDisposable
         _counter.Reset();
         Raylib.BeginDrawing();
         _scene.Draw();
+        _ui.Paint();
         Rlgl.DrawRenderBatchActive();
     }
 }

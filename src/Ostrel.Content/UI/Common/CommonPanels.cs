@@ -35,8 +35,9 @@ public static class CommonPanels
 
     private static RectNode Toast(CommonToastView panel)
     {
-        var strip = Strip(Theme.Amber, panel.TxtName = Label("", Theme.Large)).Padded(240, 22).Named("Strip").With(new CanvasGroup());
-        var holder = Box(strip).At(Anchor.Top, 0, 210);
+        var strip = Row(Icon("info", 44).Tint(Theme.Gold), panel.TxtName = Label("", Theme.Large))
+            .Named("Strip").Padded(new Edges(32, 20, 40, 24)).On(Skin.PlateOf(Theme.Slate)).With(new CanvasGroup());
+        var holder = Box(strip).At(Anchor.Top, 0, 270);
         var show = new AnimationClip(0.3f)
             .Move("Strip", (0, new Vector3(0, -40, 0)), (0.3f, Vector3.Zero))
             .Drive<CanvasGroup>("Strip", (group, alpha) => group.Alpha = alpha, (0, 0), (0.15f, 1));

@@ -56,7 +56,7 @@ public sealed class Button : Control, IPointerEnterHandler, IPointerExitHandler,
         {
             // Large buttons move by about as many pixels as small ones.
             var swell = MathF.Min(0.05f, 12 / MathF.Max(RectNode.Size.X, RectNode.Size.Y));
-            brush.ToScreen = Matrix3x2.CreateScale(1 + (lift * swell), RectNode.Rect.Center) * brush.ToScreen;
+            brush.SwellBy(1 + (lift * swell), RectNode.Rect.Center);
             brush.Light = lift * 0.14f;
         }
     }

@@ -37,7 +37,7 @@ public sealed partial class Image
     private float WholeDensity(in Brush brush, Rect rect)
     {
         var ratio = rect.Size / (Sprite?.Size ?? rect.Size);
-        return brush.Step(brush.PixelsPerUnit * MathF.Max(ratio.X, ratio.Y));
+        return brush.Density * MathF.Max(ratio.X, ratio.Y);
     }
 
     // A simple image is a sliced one without a border; a straight fill cuts the slices off.
@@ -46,7 +46,7 @@ public sealed partial class Image
         var border = Type == ImageType.Simple ? default : Border;
         var source = Sprite?.Size ?? Vector2.One;
         var scale = MathF.Min(BorderScale, MathF.Min(rect.Width / border.Total.X, rect.Height / border.Total.Y));
-        var density = border == default ? WholeDensity(brush, rect) : brush.Step(brush.PixelsPerUnit * scale);
+        var density = border == default ? WholeDensity(brush, rect) : brush.Density * scale;
         var inner = new Edges(border.Left * scale, border.Top * scale, border.Right * scale, border.Bottom * scale).Shrink(rect);
         var innerUv = border.Shrink(new Rect(0, 0, source.X, source.Y));
         ReadOnlySpan<Vector2> points = [rect.Min, inner.Min, inner.Max, rect.Max];

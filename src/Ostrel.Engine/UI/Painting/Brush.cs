@@ -10,13 +10,25 @@ internal record struct Brush(IPaintSurface Surface, Matrix3x2 ToScreen, Rect Cli
     /// <summary>Above 0 lightens, below 0 darkens.</summary>
     public float Light { get; set; }
 
+    /// <summary>The part of the scale that comes from motions and hovering, which pass too soon to be worth pictures of their own.</summary>
+    public float Swell { get; set; } = 1;
+
     /// <summary>Pixels to a unit, in coarse steps around the screen's own scale, so that animations need few sizes of a picture.</summary>
-    public readonly float Density => Step(PixelsPerUnit);
+    public readonly float Density
+    {
+        get
+        {
+            var scale = MathF.Max(new Vector2(ToScreen.M11, ToScreen.M12).Length(), new Vector2(ToScreen.M21, ToScreen.M22).Length());
+            return ScreenScale * MathF.Pow(2, MathF.Round(MathF.Log2(scale / Swell / ScreenScale) * 2) / 2);
+        }
+    }
 
-    public readonly float PixelsPerUnit =>
-        MathF.Max(new Vector2(ToScreen.M11, ToScreen.M12).Length(), new Vector2(ToScreen.M21, ToScreen.M22).Length());
-
-    public readonly float Step(float density) => ScreenScale * MathF.Pow(2, MathF.Round(MathF.Log2(density / ScreenScale) * 2) / 2);
+    /// <summary>Scales what is painted from here on about a point of the node.</summary>
+    public void SwellBy(float scale, Vector2 center)
+    {
+        ToScreen = Matrix3x2.CreateScale(scale, center) * ToScreen;
+        Swell *= MathF.Abs(scale);
+    }
 
     public readonly Ink InkFor(Graphic graphic, Color color)
     {
@@ -26,9 +38,5 @@ internal record struct Brush(IPaintSurface Surface, Matrix3x2 ToScreen, Rect Cli
 
     public readonly Corner Corner(Vector2 point, Vector2 uv) => new(Vector2.Transform(point, ToScreen), uv);
 
-    public readonly Quad Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax) => new(
-        Corner(min, uvMin),
-        Corner(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y)),
-        Corner(max, uvMax),
-        Corner(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y)));
+    public readonly Quad Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax) => UI.Quad.Of(min, max, uvMin, uvMax, ToScreen);
 }

@@ -78,7 +78,7 @@ public static class CanvasPainter
                 return false;
             }
 
-            brush.ToScreen = toScreen;
+            (brush.ToScreen, brush.Swell) = (toScreen, 1);
         }
 
         foreach (var motion in node.Motions)

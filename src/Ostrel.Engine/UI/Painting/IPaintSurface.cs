@@ -7,7 +7,15 @@ public readonly record struct Ink(Color Color, bool Grey = false, float Glow = 0
 public readonly record struct Corner(Vector2 Position, Vector2 Uv);
 
 /// <summary>Four corners in order round the shape. A triangle repeats its last one.</summary>
-public readonly record struct Quad(Corner A, Corner B, Corner C, Corner D);
+public readonly record struct Quad(Corner A, Corner B, Corner C, Corner D)
+{
+    /// <summary>A rectangle that shows a rectangle of the picture, moved onto the screen.</summary>
+    public static Quad Of(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, in Matrix3x2 toScreen) => new(
+        new Corner(Vector2.Transform(min, toScreen), uvMin),
+        new Corner(Vector2.Transform(new Vector2(max.X, min.Y), toScreen), new Vector2(uvMax.X, uvMin.Y)),
+        new Corner(Vector2.Transform(max, toScreen), uvMax),
+        new Corner(Vector2.Transform(new Vector2(min.X, max.Y), toScreen), new Vector2(uvMin.X, uvMax.Y)));
+}
 
 /// <summary>All that a window must be able to do to show the UI. Calls come from back to front.</summary>
 public interface IPaintSurface

@@ -17,9 +17,10 @@ public sealed class Motion(Func<float, MotionPose> poseAt) : UIComponent
     {
         var pose = poseAt(Time.UnscaledNow - _startedAt);
         var center = RectNode.Rect.Center;
-        var move = Matrix3x2.CreateScale(pose.Scale, center) * Matrix3x2.CreateRotation(pose.Degrees * Maths.Deg2Rad, center);
+        var move = Matrix3x2.CreateRotation(pose.Degrees * Maths.Deg2Rad, center);
         move.Translation += pose.Offset;
         brush.ToScreen = move * brush.ToScreen;
+        brush.SwellBy(pose.Scale, center);
         brush.Alpha *= Maths.Clamp01(pose.Alpha);
     }
 

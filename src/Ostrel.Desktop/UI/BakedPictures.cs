@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Ostrel.Desktop;
+
+/// <summary>A character's picture, and the pixels that it covers from the start of its baseline, y up.</summary>
+internal readonly record struct BakedGlyph(AtlasSlot Slot, Rect Pixels);
+
+/// <summary>Sprites and characters as pixels, each baked at the size it shows at, when it first does.</summary>
+internal sealed class BakedPictures : IDisposable
+{
+    // About 130 MB. Past it everything is dropped, and what is still on screen is baked again.
+    private const long AreaLimit = 32 * 1024 * 1024;
+    private const int LargestSide = 2560;
+
+    // Only soft lights are ever stretched this far, and they gain nothing from more pixels.
+    private const float HighestDensity = 8;
+
+    private readonly PictureAtlas _atlas = new();
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasSlot> _sprites = [];
+    private readonly Dictionary<Sprite, AtlasSlot> _patterns = [];
+    private readonly Dictionary<(int CodePoint, int Size, float Outline, float Shift), BakedGlyph> _glyphs = [];
+    private AtlasSlot? _white;
+
+    public AtlasSlot White => _white ??= _atlas.Add(2, 2, canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>Call between frames only: it may drop the textures that a frame has been given.</summary>
+    public void Trim()
+    {
+        if (_atlas.Area > AreaLimit)
+        {
+            Dispose();
+        }
+    }
+
+    public AtlasSlot Get(Sprite sprite, float density)
+    {
+        // Fine steps, so that a window being resized or a bar that grows needs only a few pictures.
+        float stepped = MathF.Pow(2, MathF.Round(MathF.Log2(Math.Min(density, HighestDensity)) * 12) / 12);
+        Vector2 size = Vector2.Clamp(Vector2.Round(sprite.Size * stepped) + Vector2.One, new Vector2(2), new Vector2(LargestSide));
+        (Sprite, int, int) key = (sprite, (int)size.X, (int)size.Y);
+        return _sprites.TryGetValue(key, out AtlasSlot slot) ? slot : _sprites[key] = _atlas.Add((int)size.X, (int)size.Y, Drawing(sprite, size));
+    }
+
+    public AtlasSlot GetPattern(Sprite sprite) => _patterns.TryGetValue(sprite, out AtlasSlot slot)
+        ? slot
+        : _patterns[sprite] = _atlas.AddRepeating((int)sprite.Size.X, (int)sprite.Size.Y, Drawing(sprite, sprite.Size));
+
+    /// <summary>The outline is in ems; the shift moves the character right by a fraction of a pixel.</summary>
+    public BakedGlyph Get(int codePoint, int size, float outline, float shift) =>
+        _glyphs.TryGetValue((codePoint, size, outline, shift), out BakedGlyph glyph)
+            ? glyph
+            : _glyphs[(codePoint, size, outline, shift)] = Bake(codePoint, size, outline * size, shift);
+
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        _sprites.Clear();
+        _patterns.Clear();
+        _glyphs.Clear();
+        _white = null;
+    }
+
+    private static Action<SKCanvas> Drawing(Sprite sprite, Vector2 size) =>
+        canvas => SpriteBaker.Draw(canvas, sprite, SKRect.Create(size.X, size.Y));
+
+    private BakedGlyph Bake(int codePoint, int size, float outline, float shift)
+    {
+        using SKPath path = SkiaText.Shared.Outline(codePoint, size);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outline * 2 };
+        SKRectI box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + 2, outline + 1), outwards: true);
+        AtlasSlot slot = _atlas.Add(box.Width, box.Height, canvas =>
+        {
+            canvas.Translate(shift - box.Left, -box.Top);
+            canvas.DrawPath(path, paint);
+            if (outline > 0)
+            {
+                paint.IsStroke = true;
+                canvas.DrawPath(path, paint);
+            }
+        });
+        return new BakedGlyph(slot, new Rect(box.Left + 0.5f, 0.5f - box.Bottom, box.Width - 1, box.Height - 1));
+    }
+}
