@@ -68,6 +68,15 @@ public sealed partial class TestHost : IDisposable
         }
     }
 
+    /// <summary>Writes the first few different error lines to the standard error, so that a failed scenario says why.</summary>
+    public void PrintErrors()
+    {
+        foreach (var error in Errors.Distinct().Take(5))
+        {
+            Console.Error.WriteLine(error);
+        }
+    }
+
     /// <summary>Moves the calendar on without running frames, as when the player is away.</summary>
     public void SkipTime(TimeSpan span) => _elapsedSeconds += span.TotalSeconds;
 

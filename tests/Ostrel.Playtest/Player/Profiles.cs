@@ -1,0 +1,47 @@
+namespace Ostrel.Playtest;
+
+/// <summary>Ready-made progress, granted without paying for it.</summary>
+public static class Profiles
+{
+    /// <summary>Gives the player the top level, the whole development chain, every teammate level and the best enhanced equipment.</summary>
+    public static void UpgradeFully()
+    {
+        var tables = OstrelSheets.Tables;
+        var player = RuntimeApp.Interface.GetModel<PlayerInfoModel>();
+        player.Level.Value = tables.TbPlayerLevel.DataList.Count;
+        player.ChapterId.Value = tables.TbLevelData.DataList.Count;
+
+        var heroes = HeroHandler.Instance;
+        while (heroes.GetProtagonistLv() < tables.TbDefenderDevelop.DataList.Count - 1)
+        {
+            heroes.UpgradeProtagonist();
+        }
+
+        foreach (var teammate in tables.TbHeroMould.DataList.Where(hero => hero.HeroType == HeroType.Teammate))
+        {
+            while (!heroes.IsAtLastLevel(teammate.Id))
+            {
+                heroes.UpgradeTeammate(teammate.Id);
+            }
+        }
+
+        foreach (var slot in Enum.GetValues<EquipmentSlot>())
+        {
+            WearTheBest(slot);
+        }
+    }
+
+    private static void WearTheBest(EquipmentSlot slot)
+    {
+        var best = OstrelSheets.Tables.TbEquipMould.DataList.Where(piece => piece.EquipSlot == slot).MaxBy(piece => piece.Quality)!;
+        var reward = new RuntimeReward { Type = (int)ResourceItem.Equip, SubType = best.Id, Num = "1" };
+        RuntimeApp.Interface.SendCommand(new ClaimRewardCmd { Rewards = [reward], DoNotOpenPanel = true });
+
+        var equipment = EquipmentHandler.Instance;
+        equipment.Replace(equipment.GetGlobal(best.Id));
+        while (equipment.GetEnhanceCost(slot) != null)
+        {
+            equipment.Enhance(slot);
+        }
+    }
+}
