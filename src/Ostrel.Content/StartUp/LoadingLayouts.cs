@@ -38,7 +38,7 @@ internal static class LoadingLayouts
         return Backdrop(
             Title().PopIn(from: 0.9f),
             Footer(
-                panel.Slider = WalkedBar(),
+                WalkedBar(out panel.Slider),
                 Caption(panel.LoadText = Label("Loading", Theme.Large), panel.ProgressText = Percentage()),
                 panel.Tips = Paragraph(width: 1500).Height(76).Aligned(Anchor.Top).Tint(Theme.Muted.Lighter(0.5f))));
     }
@@ -46,9 +46,9 @@ internal static class LoadingLayouts
     private static RectNode SceneChange(SceneLoadingView panel) => Backdrop(
         Title(),
         Footer(
-            panel.Slider = WalkedBar(),
+            WalkedBar(out panel.Slider),
             Caption(Label("Moving out", Theme.Large), panel.ProgressText = Percentage()),
-            Box().Height(30)));
+            Box().Height(76)));
 
     private static RectNode Transition(CommonLoadingView panel) => Page(
             Solid(Theme.Night).Fill(),
@@ -60,27 +60,27 @@ internal static class LoadingLayouts
     {
         var artSize = new Vector2(1920, 1080);
         Image art = Icon("loading-backdrop").Sized(artSize.X, artSize.Y).Carrying(new CoverParent(artSize));
-        return Page([Solid(Theme.Night).Fill(), art, .. contents]).Blocking();
+
+        // The shade keeps the footer readable over any picture.
+        RectNode shade = Box(Shape(Skin.Fade).Tint(Theme.Ink).Fill().Rotated(180)).Dock(Anchor.Bottom, 420);
+        return Page([Solid(Theme.Slate).Fill(), art, shade, StandOff.Build().At(Anchor.Center, 0, -235), .. contents]).Blocking();
     }
 
-    private static Image Title() => Icon("logo").Sized(960, 380).At(Anchor.Top, 0, 70);
+    private static Image Title() => Icon("logo").Sized(960, 340).At(Anchor.Center, 0, 320);
 
-    // The shade keeps the text readable over any picture.
-    private static RectNode Footer(params IEnumerable<SceneObject> rows) => Page(
-        Box(Shape(Skin.Fade).Tint(Theme.Ink).Fill().Rotated(180)).Dock(Anchor.Bottom, 460),
-        Column(rows).Gap(10).At(Anchor.Bottom, 0, 24));
+    private static RectNode Footer(params IEnumerable<SceneObject> rows) => Column(rows).Gap(10).At(Anchor.Bottom, 0, 8);
 
     private static RectNode Caption(Label text, Label percentage) => Row(text, Spacer(), percentage).Width(BarWidth - 16);
 
     private static Label Percentage() => Label("", Theme.Large).Tint(Theme.Gold);
 
     /// <summary>A bar with one of the horde shuffling along at its head.</summary>
-    private static Slider WalkedBar()
+    private static RectNode WalkedBar(out Slider bar)
     {
-        RectNode walker = Box(Walking(132)).Astride(Anchor.Left, 0, 74);
-        Slider bar = Bar(Theme.Amber, Box(walker).Fill(new Edges(16, 0))).Sized(BarWidth, 40);
+        RectNode walker = Box(Walking(104)).Astride(Anchor.Left, 0, 66);
+        bar = Bar(Theme.Amber, Box(walker).Fill(new Edges(16, 0))).Fill(3);
         bar.Handle = walker;
-        return bar;
+        return Box(bar).On(Skin.Pill, Theme.Steel).Sized(BarWidth, 44);
     }
 
     private static Image Walking(float size) =>

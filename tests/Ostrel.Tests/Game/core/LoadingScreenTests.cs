@@ -36,6 +36,18 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Fact]
+    public void ANewPlayerHearsTheStoryBeforeTheBattleStarts()
+    {
+        RuntimeApp.Interface.GetModel<PlayerInfoModel>().ChapterId.Value = 0;
+
+        PanelKit.OpenPanel<SceneLoadingView>(UILevel.System, new SceneLoadingViewData { SceneName = EmptyScene, IsBattle = true });
+        _host.RunUntil(() => PanelKit.GetPanel<SceneLoadingView>() == null);
+
+        Assert.NotNull(PanelKit.GetPanel<BattlePlotView>());
+        Assert.Equal(0, _battleStarts);
+    }
+
+    [Fact]
     public void ATransitionCountsUpAndCallsBackWhenShownAndClosed()
     {
         List<string> calls = [];
