@@ -42,6 +42,7 @@ internal static class HeroTemplates
             new HeroItemManager { Catalogue = [new HeroItem(WeaponItemId, $"{Names[heroId]}'s weapon", weapon)] },
             new RobustAutoEquip(),
             new AutoAimController(),
+            new VictoryCheer(),
             new BattleHeroEvts { OnEnter = arrival.Play, OnShootAuxWeapon = shotgun.Play },
             arrival,
             shotgun);

@@ -24,7 +24,7 @@ public static class Field
     public static Rect Walkable => new(-1, LaneNear, 35, LaneWidth);
 
     public static Vector3[] BattlePoints =>
-        [new(-2.2f, 0, LaneCentre), new(-2.7f, 0, 9.9f), new(-2.7f, 0, 5.5f), new(-2.2f, 0, 12.1f), new(-2.2f, 0, 3.3f)];
+        [new(-2.2f, 0, LaneCentre), new(-3.5f, 0, 9.9f), new(-3.5f, 0, 5.5f), new(-2.2f, 0, 12.1f), new(-2.2f, 0, 3.3f)];
 
     public static Vector3[] ArrivalPoints => [.. BattlePoints.Select(point => point.WithX(-8))];
 
@@ -32,13 +32,13 @@ public static class Field
     public static Vector3[] SpawnPoints => Across(22, 22, 22, 22, 22, 22, 22);
 
     /// <summary>In view, so that the first monsters rise from the road while the warning shows.</summary>
-    public static Vector3[] FirstWavePoints => Across(17, 18.4f, 16.5f, 18, 19, 17.2f, 18.7f);
+    public static Vector3[] FirstWavePoints => Across(15.6f, 17, 15.8f, 17.2f, 18.4f, 16.8f, 18.4f);
 
     public static Vector3 TrapPoint => new(4, 0, LaneCentre);
 
     public static Vector3 RangePoint => new(-0.7f, 0.03f, LaneCentre);
 
-    public static Vector3 ProjectorPoint => new(-4.6f, 0, LaneCentre);
+    public static Vector3 ProjectorPoint => new(-4.1f, 0, 2.9f);
 
     public static Quaternion HeroFacing => Quaternion.Euler(0, 90, 0);
 

@@ -48,7 +48,7 @@ public static class Figures
         Animate(root, HeroDesigns[heroId].Assemble(glance: (-12, 24, 0)), HeroDesigns[heroId].InBattle);
 
     /// <summary>A hero at ease, for the camp. Trigger "Cheer".</summary>
-    public static Animator HeroShow(Node root, int heroId) => Animate(root, HeroModel(heroId), HeroMotions.AtEase);
+    public static Animator HeroShow(Node root, int heroId) => Animate(root, HeroModel(heroId), HeroDesigns[heroId].AtEase);
 
     /// <summary>A still hero, for a portrait.</summary>
     public static Node HeroModel(int heroId) => HeroDesigns[heroId].Assemble();
@@ -70,10 +70,11 @@ public static class Figures
 
     public static FigureSize SizeOf(int mouldId) => MonsterDesigns[mouldId].Size;
 
-    /// <summary>The parts that a monster breaks into. Each node is at the middle of its part, ready for a body and a capsule.</summary>
+    /// <summary>The parts that a monster facing the squad breaks into. Each node is at the middle of its part.</summary>
     public static List<FigurePiece> Pieces(int mouldId)
     {
         var figure = Template.Create(() => MonsterModel(mouldId));
+        figure.LocalRotation = Field.MonsterFacing;
         return figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ConvertAll(Loosen);
     }
 

@@ -72,7 +72,7 @@ public sealed class ModelsScenario : IScenario
                 var animator = Figures.Monster(Spot(set, InRow(i, 7, width * 0.92f), -90), id);
                 animator.Advance(1);
                 animator.Play(i < 6 ? "Attack" : "Death");
-                animator.Advance(animator.GetState().Length * (i < 6 ? 0.15f * i : 1));
+                animator.Advance(animator.GetState().Length * (i < 6 ? 0.15f * i : 0.6f));
                 animator.Speed = 0;
             }
 
@@ -119,7 +119,8 @@ public sealed class ModelsScenario : IScenario
 
     private void Shoot(string name, Node set)
     {
-        _host.Screenshot(_window, Path.Combine(_folder, $"{name}.png"), leadFrames: 40);
+        _host.Run(0.5f);
+        _host.Screenshot(_window, Path.Combine(_folder, $"{name}.png"), leadFrames: 12);
         Console.Error.WriteLine($"{name}: {_window.DrawCalls} draw calls, {_window.Triangles} triangles");
         set.DestroyImmediate();
     }

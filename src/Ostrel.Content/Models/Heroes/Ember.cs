@@ -12,6 +12,7 @@ internal sealed class Ember : HeroDesign
     {
         Kick = 0.3f;
         KickSeconds = 0.5f;
+        Carry = (-14, 16, 0);
         Hip = (0.18, 0.62, 0);
         TrailJoint = (0, 1.42, -0.32);
     }
@@ -35,13 +36,14 @@ internal sealed class Ember : HeroDesign
 
     protected override void Head(MeshBuilder m)
     {
-        Face(m, Rgb(0xf7c9a4), Hair.Shade(0.7f), 8);
+        Face(m, Rgb(0xf7c9a4), Hair.Shade(0.7f), 2);
         m.Patch(Rgb(0xb5483f), (0.02, 0.16, 0.353), 0.15, 0.035, (0, 0, 10));
         m.Block(Hair, (0, 0.65, -0.01), (0.8, 0.28, 0.76), bevel: 0.38);
         m.Block(Hair, (0, 0.38, -0.22), (0.78, 0.54, 0.34));
         m.Box(Rubber, (0, 0.66, 0), (0.82, 0.08, 0.7), (-8, 0, 0));
         foreach (var side in m.BothSides)
         {
+            side.Patch(Rgb(0xf09a88), (0.16, 0.245, 0.353), 0.11, 0.05);
             side.Spike(Hair, (0.33, 0.58, 0.25), (0.37, 0.14, 0.28), 0.1);
             side.Rod(Gold, (0.16, 0.66, 0.28), (0.16, 0.74, 0.43), 0.135, sides: 8);
             side.Rod(Glow(0xffe3a0), (0.16, 0.73, 0.41), (0.16, 0.746, 0.44), 0.095, sides: 8);

@@ -11,18 +11,25 @@ internal abstract class HeroDesign : FigureDesign
     private readonly Lazy<Mesh> _weapon;
     private readonly Lazy<Mesh> _trail;
     private readonly Lazy<AnimatorController> _inBattle;
+    private readonly Lazy<AnimatorController> _atEase;
 
     protected HeroDesign()
     {
         _weapon = Shared(Weapon);
         _trail = Shared(Trail);
         _inBattle = new(() => HeroMotions.InBattle(Kick, KickSeconds));
+        _atEase = new(() => HeroMotions.AtEase(Carry));
         Hip = (0.2, 0.62, 0);
         Neck = (0, 0.76, 0);
         Radius = 0.55f;
     }
 
     public AnimatorController InBattle => _inBattle.Value;
+
+    public AnimatorController AtEase => _atEase.Value;
+
+    /// <summary>How the weapon is turned out of battle.</summary>
+    protected Xyz Carry { get; init; } = (10, -34, 0);
 
     /// <summary>How far a shot throws the weapon back.</summary>
     protected float Kick { get; init; } = 0.2f;

@@ -6,8 +6,8 @@ namespace Ostrel.Content;
 /// <summary>How heroes move.</summary>
 internal static class HeroMotions
 {
-    public static readonly AnimatorController AtEase = new AnimatorController()
-        .State("Idle", LookAround())
+    public static AnimatorController AtEase(Xyz carry) => new AnimatorController()
+        .State("Idle", LookAround(carry))
         .State("Cheer", Cheer())
         .FromAny("Cheer", When.Trigger("Cheer"), 0.15f)
         .Transition("Cheer", "Idle", When.Finished, 0.25f);
@@ -19,7 +19,7 @@ internal static class HeroMotions
         .FromAny("Cheer", When.Trigger("Cheer"), 0.15f)
         .Transition("Idle", "Walk", When.Above("InputMagnitude", 0.1f), 0.1f)
         .Transition("Walk", "Idle", When.Below("InputMagnitude", 0.1f), 0.2f)
-        .Transition("Cheer", "Idle", When.Finished, 0.25f)
+        .Transition("Cheer", "Cheer", When.Finished)
         .Layer()
         .State("Steady")
         .State("Shoot", Recoil(kick, seconds))
@@ -33,10 +33,10 @@ internal static class HeroMotions
         .Sway(WeaponPath, (1.5, 0, 0), 0.3)
         .Sway(TrailPath, (5, 0, 4), 0.4);
 
-    private static AnimationClip LookAround() => new AnimationClip(7, loop: true)
+    private static AnimationClip LookAround(Xyz carry) => new AnimationClip(7, loop: true)
         .Hold(LeftLegPath, 0, (0, -14, -4))
         .Hold(RightLegPath, 0, (0, 14, 4))
-        .Hold(WeaponPath, (0.04, -0.06, 0.04), (10, -34, 0))
+        .Hold(WeaponPath, (0.02, -0.04, 0.02), carry)
         .Bob(BodyPath, (0, 0.016, 0), times: 3)
         .Sway(BodyPath, (0, 3, 1))
         .Swing(HeadPath, (1.6, 0), (2.1, (-3, 18, 3)), (3.3, (-3, 18, 3)), (3.9, (2, -12, -2)), (5.2, (2, -12, -2)), (5.8, 0))

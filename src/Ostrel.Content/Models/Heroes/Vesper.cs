@@ -14,6 +14,7 @@ internal sealed class Vesper : HeroDesign
     {
         Kick = -0.22f;
         KickSeconds = 0.7f;
+        Carry = (6, -12, 0);
         Hip = (0.16, 0.62, 0);
         TrailJoint = (0, 0.72, -0.2);
     }

@@ -10,9 +10,9 @@ internal sealed class Furnace : MonsterDesign
 
     public Furnace()
     {
-        Height = 4.2f;
+        Height = 4;
         Radius = 1.35f;
-        Scale = 1.75f;
+        Scale = 1.62f;
         Hip = (0.36, 0.42, 0);
         Neck = (0, 1.3, 0.28);
         Shoulder = (0.72, 1.06, 0.1);

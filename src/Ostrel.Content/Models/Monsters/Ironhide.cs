@@ -9,9 +9,9 @@ internal sealed class Ironhide : MonsterDesign
 
     public Ironhide()
     {
-        Height = 2.3f;
+        Height = 2.1f;
         Radius = 0.6f;
-        Scale = 1.06f;
+        Scale = 0.98f;
         Stoop = 6;
         Hip = (0.25, 0.56, 0);
         Neck = (0, 0.8, 0.05);
@@ -56,7 +56,7 @@ internal sealed class Ironhide : MonsterDesign
 
     private static void Shield(MeshBuilder m)
     {
-        var sign = m.At((0, -0.7, 0), (58, 0, 0)).At((0, -0.02, 0.1), (-14, -36, 0));
+        var sign = m.At((0, -0.7, 0), (58, 0, 0)).At((-0.08, 0.12, 0.22), (-18, -40, 0));
         sign.Box(Soot, 0, (0.92, 0.92, 0.07), (0, 0, 45));
         sign.Patch(Gold, (0, 0, 0.04), 0.82, 0.82, (0, 0, 45));
         sign.Patch(Soot, (0, 0.1, 0.046), 0.12, 0.4);

@@ -10,9 +10,9 @@ internal sealed class Mauler : MonsterDesign
 
     public Mauler()
     {
-        Height = 2.9f;
+        Height = 2.7f;
         Radius = 0.85f;
-        Scale = 1.3f;
+        Scale = 1.2f;
         Stoop = 18;
         Hip = (0.28, 0.56, -0.12);
         Neck = (0, 1, 0.32);

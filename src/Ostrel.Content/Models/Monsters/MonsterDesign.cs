@@ -18,6 +18,7 @@ internal abstract class MonsterDesign : FigureDesign
 
     protected MonsterDesign()
     {
+        Scale = 0.9f;
         _arm = Shared(Arm);
         _leftArm = Armed(() => InLeftHand);
         _rightArm = Armed(() => InRightHand);
@@ -29,7 +30,7 @@ internal abstract class MonsterDesign : FigureDesign
     public FigureSize Size => new(Height, Radius, new Vector3(0, Height * 0.65f, Radius + 0.2f));
 
     /// <summary>At its final scale.</summary>
-    protected float Height { get; init; } = 2.1f;
+    protected float Height { get; init; } = 1.9f;
 
     protected Gait Gait { get; init; } = new(Stride: 1.3f, LegSwing: 30, ArmSwing: 10, Roll: 5);
 

@@ -80,12 +80,12 @@ internal static class MonsterMotions
         .Sway(LeftArmPath, (-gait.ArmSwing, 0, 0), -0.06)
         .Sway(RightArmPath, (gait.ArmSwing, 0, 0), -0.06);
 
-    private static AnimationClip Collapse() => new AnimationClip(1.5f)
-        .Swing(FigurePath, (0.25, (-12, 0, 0)), (0.7, (6, 0, 5)), (1.3, (-82, 0, 0)), (1.4, (-76, 0, 0)), (1.5, (-82, 0, 0)))
-        .Lunge(FigurePath, (0.7, 0), (1.5, (0, 0.3, 0)))
-        .Swing(HeadPath, (0.25, (-30, 0, 0)), (0.7, (18, 0, 12)), (1.5, (-10, -30, 0)))
-        .Swing(LeftArmPath, (0.25, (-70, 0, -40)), (0.7, (10, 0, 0)), (1.5, (20, 0, -60)))
-        .Swing(RightArmPath, (0.25, (-80, 0, 40)), (0.7, (10, 0, 0)), (1.5, (20, 0, 60)));
+    private static AnimationClip Collapse() => new AnimationClip(1)
+        .Swing(FigurePath, (0.12, (6, 0, 4)), (0.5, (-84, 0, 0)), (0.6, (-76, 0, 0)), (0.7, (-84, 0, 0)), (1, (-84, 0, 0)))
+        .Lunge(FigurePath, (0.5, (0, 0.4, 0)), (0.7, (0, 0.4, 0)), (1, (0, -1.6, 0)))
+        .Swing(HeadPath, (0.15, (-30, 0, 0)), (0.45, (18, 0, 12)), (1, (-10, -30, 0)))
+        .Swing(LeftArmPath, (0.3, (-70, 0, -40)), (0.65, (20, 0, -60)), (1, (20, 0, -60)))
+        .Swing(RightArmPath, (0.3, (-80, 0, 40)), (0.65, (20, 0, 60)), (1, (20, 0, 60)));
 
     private static AnimationClip Rise(float height) => new AnimationClip(0.4f)
         .Move(FigurePath, (0, Vector3.Down * height), (0.4f, Vector3.Zero))

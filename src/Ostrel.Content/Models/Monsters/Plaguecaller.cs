@@ -11,9 +11,9 @@ internal sealed class Plaguecaller : MonsterDesign
 
     public Plaguecaller()
     {
-        Height = 3.1f;
+        Height = 3;
         Radius = 0.68f;
-        Scale = 1.18f;
+        Scale = 1.12f;
         Stoop = 8;
         Hip = (0.18, 0.7, 0);
         Neck = (0, 1, 0.08);

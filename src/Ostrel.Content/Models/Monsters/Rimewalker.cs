@@ -11,7 +11,7 @@ internal sealed class Rimewalker : MonsterDesign
 
     public Rimewalker()
     {
-        Height = 2.2f;
+        Height = 2;
         Radius = 0.52f;
         Stoop = 14;
         Shoulder = (0.48, 0.6, 0);

@@ -10,7 +10,8 @@ internal sealed class Skitter : MonsterDesign
 
     public Skitter()
     {
-        Height = 1.6f;
+        Height = 1.55f;
+        Scale = 0.96f;
         Radius = 0.42f;
         Stoop = 48;
         Hip = (0.16, 0.56, -0.25);

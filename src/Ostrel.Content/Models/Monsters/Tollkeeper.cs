@@ -11,9 +11,9 @@ internal sealed class Tollkeeper : MonsterDesign
 
     public Tollkeeper()
     {
-        Height = 4.3f;
+        Height = 4.2f;
         Radius = 1.2f;
-        Scale = 1.7f;
+        Scale = 1.6f;
         Stoop = 8;
         Hip = (0.3, 0.58, 0);
         Neck = (0, 0.98, 0.16);

@@ -12,9 +12,9 @@ internal sealed class WinterKing : MonsterDesign
 
     public WinterKing()
     {
-        Height = 4.9f;
+        Height = 4.7f;
         Radius = 1.3f;
-        Scale = 1.75f;
+        Scale = 1.62f;
         Stoop = 5;
         Hip = (0.28, 0.7, 0);
         Neck = (0, 1.08, 0.12);
@@ -78,7 +78,7 @@ internal sealed class WinterKing : MonsterDesign
 
     private static void Plough(MeshBuilder m)
     {
-        var blade = m.At((0, -0.92, 0), (42, 0, 0)).At((0.06, -0.1, 0.2), (-6, -32, 0));
+        var blade = m.At((0, -0.92, 0), (42, 0, 0)).At((0.02, 0, 0.3), (-10, -32, 0), 0.9);
         blade.Box(SignalOrange, 0, (1.16, 0.5, 0.08));
         blade.Box(SignalOrange, (0, -0.38, 0.07), (1.16, 0.34, 0.08), (-26, 0, 0));
         blade.Box(SignalOrange, (0, 0.37, 0.05), (1.16, 0.3, 0.08), (20, 0, 0));

@@ -9,11 +9,11 @@ internal static class CampViews
     public static Node[] Build(Node camp, Camera camera)
     {
         var fireside = View("Camp", (0, 4.3, -15.5), (9.5, 0, 0));
-        Stand(fireside, Leader, (0.1, 0, 2.3), 186);
-        Stand(fireside, 2001, (-2, 0, 1.5), 152);
-        Stand(fireside, 2002, (2.1, 0, 1.6), 214);
-        Stand(fireside, 2003, (-3.4, 0, 0), 140);
-        Stand(fireside, 2004, (3.6, 0, 0.1), 232);
+        Stand(fireside, Leader, (-1.5, 0, -1.5), 168);
+        Stand(fireside, 2001, (-3.1, 0, 0.9), 140);
+        Stand(fireside, 2002, (1.3, 0, 2), 186);
+        Stand(fireside, 2003, (-4.5, 0, -0.1), 150);
+        Stand(fireside, 2004, (2.7, 0, -0.9), 218);
 
         var teammates = View("Teammates", (HomeCamp.RangeX, 2.5, -8.6), (8.5, 0, 0)).Inactive();
 

@@ -38,6 +38,8 @@ internal sealed class ColdStorage() : Depot(seed: 53)
         Vehicles.Car(On(7, -0.5, 172), Rgb(0xc4423a), snowy: true);
         FireBarrel(12.2, 1.1);
         Clutter.Crates(On(15, -0.4, 20, 0.85), Rng);
+        Scatter(8, NearVerge, Nature.SnowyRock, 0.7);
+        Scatter(30, NearVerge, Nature.DryGrass, 0.8);
         Scatter(5, NearVerge with { MaxZ = 0 }, Clutter.Pallet);
         Nature.SnowyPine(On(-3.6, -1, 0, 0.65), Rng);
     }

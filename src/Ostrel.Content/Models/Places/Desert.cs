@@ -8,15 +8,15 @@ internal abstract class Desert(int seed, Color sand, Color road) : StagePlace(se
     protected override void Illuminate() => Sky(
         new Atmosphere
         {
-            AmbientSky = Rgb(0x8c92b4),
-            AmbientGround = Rgb(0x846450),
+            AmbientSky = Rgb(0x9ca2c0),
+            AmbientGround = Rgb(0x907464),
             Rim = Rgb(0xfff0d0).WithAlpha(0.35f),
             Haze = Rgb(0xf5cf9a).WithAlpha(0.45f),
             HazeStart = 30,
             HazeEnd = 54,
             Vignette = 0.3f,
         },
-        Rgb(0xffe6b8), 0.85f, (48, 48, 0));
+        Rgb(0xffe6b8), 0.92f, (46, 44, 0), gloom: Rgb(0xeeeae6));
 
     protected override void Dress()
     {

@@ -8,15 +8,15 @@ internal sealed class EndOfTheLine() : Depot(seed: 67)
     protected override void Illuminate() => Sky(
         new Atmosphere
         {
-            AmbientSky = Rgb(0x6664a4),
-            AmbientGround = Rgb(0x50486e),
+            AmbientSky = Rgb(0x8284b8),
+            AmbientGround = Rgb(0x6c6a8c),
             Rim = Rgb(0xc8e0ff).WithAlpha(0.55f),
             Haze = Rgb(0x34285e).WithAlpha(0.6f),
             HazeStart = 30,
             HazeEnd = 50,
             Vignette = 0.48f,
         },
-        Rgb(0xc4d0ff), 0.58f, (44, -40, 0));
+        Rgb(0xeeeeff), 0.76f, (42, 26, 0), gloom: Rgb(0xdcd6ea));
 
     protected override void Mark()
     {
@@ -47,8 +47,9 @@ internal sealed class EndOfTheLine() : Depot(seed: 67)
         Vehicles.TankWagon(On(-14.9, 20.2));
         Lamp(Roadside.RailSignal(On(-1.6, 18.2)), Rgb(0xff4a3c), 5, halo: 1.6f);
         Lamp(Roadside.RailSignal(On(14.6, 14.2)), Rgb(0xff4a3c), 5, halo: 1.6f);
-        Roadside.Sign(On(-7.8, 14.9, -6, 0.85), SignalRed, Chalk, "STOP", 1.9);
-        Floodlights(-4.8, 9.4, 19);
+        Roadside.Sign(On(-8.6, 15, -6, 0.8), SignalRed, Chalk, "STOP", 1.9);
+        Floodlights(-6, 9.4, 19);
+        Scatter(16, NearVerge with { MaxZ = -2.6 }, Nature.SnowyPine, 0.4);
         FireBarrel(9.6, 1.4);
         FireBarrel(17.6, 1.4);
         Clutter.Crates(On(4.6, 1.1, 8, 0.7), Rng);

@@ -12,15 +12,15 @@ internal abstract class Highway(int seed, int growth) : StagePlace(seed)
     protected override void Illuminate() => Sky(
         new Atmosphere
         {
-            AmbientSky = Rgb(0x8284b8),
-            AmbientGround = Rgb(0x655468),
+            AmbientSky = Rgb(0x9a9cc8),
+            AmbientGround = Rgb(0x7c6c7c),
             Rim = Rgb(0xffd2a8).WithAlpha(0.4f),
             Haze = Rgb(0xe8906c).WithAlpha(0.45f),
             HazeStart = 30,
             HazeEnd = 52,
             Vignette = 0.35f,
         },
-        Rgb(0xffc890), 1, (36, 58, 0));
+        Rgb(0xffd4a4), 1.05f, (36, 48, 0), gloom: Rgb(0xe8dee0));
 
     protected override void Dress()
     {
@@ -53,7 +53,7 @@ internal abstract class Highway(int seed, int growth) : StagePlace(seed)
     protected abstract void Furnish();
 
     protected void StreetLamps(params double[] places) =>
-        Array.ForEach(places, x => Lamp(Roadside.StreetLamp(On(x, 14.3)), Rgb(0xffd08a), 8, 0.8f));
+        Array.ForEach(places, x => Lamp(Roadside.StreetLamp(On(x, 14.3)), Rgb(0xffd08a), 8, 1.3f));
 
     private void Weeds()
     {

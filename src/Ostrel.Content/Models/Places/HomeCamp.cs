@@ -14,17 +14,17 @@ internal sealed class HomeCamp() : Place(seed: 5)
     protected override void Illuminate() => Sky(
         new Atmosphere
         {
-            AmbientSky = Rgb(0x7c7cb4),
-            AmbientGround = Rgb(0x705460),
+            AmbientSky = Rgb(0x9898c4),
+            AmbientGround = Rgb(0x84707c),
             Rim = Rgb(0xffc8a0).WithAlpha(0.45f),
             Haze = Rgb(0xc87c88).WithAlpha(0.8f),
             HazeStart = 20,
             HazeEnd = 120,
-            SkyTop = Rgb(0x3c3c84),
+            SkyTop = Rgb(0x2c2c94),
             SkyHorizon = Rgb(0xffa870),
             Vignette = 0.35f,
         },
-        Rgb(0xffc898), 0.85f, (28, 42, 0));
+        Rgb(0xffdcb8), 0.95f, (28, 32, 0), gloom: Rgb(0xf2eaee));
 
     protected override void Dress()
     {
@@ -38,6 +38,12 @@ internal sealed class HomeCamp() : Place(seed: 5)
         for (var x = -120; x <= 120; x += 15)
         {
             Set.Lump(Rgb(0x4c5078), (x, -1, Rng.Range(85f, 115f)), (46, Rng.Range(12f, 24f), 30), Rng, 6);
+        }
+
+        for (var i = 0; i < 26; i++)
+        {
+            Xyz size = (Rng.Range(14f, 30f), Rng.Range(1.2f, 2.4f), 8);
+            Set.Ball(i % 2 == 0 ? Glow(0xffffd0) : Glow(0xffd8d8), (i * 9 - 115, Rng.Range(13f, 30f), 120 + i % 3 * 6), size, sides: 10);
         }
 
         Drift(Weather.Fireflies(), (0, 2, 4));
@@ -64,8 +70,8 @@ internal sealed class HomeCamp() : Place(seed: 5)
     private void Fireside()
     {
         CampGear.Hearth(Set, Rng);
-        Fire(new Vector3(0, 0.2f, 0), 1.25f, range: 9);
-        CampGear.Log(On(-3.6, -1.8, 55));
+        Fire(new Vector3(0, 0.2f, 0), 1.1f, range: 6.5f);
+        CampGear.Log(On(-4.4, -2, 40));
         CampGear.Log(On(3.9, -1.6, -50));
         CampGear.Tent(On(-6.4, 5.6, -24), Olive.Shade(1.2f));
         CampGear.Tent(On(-11, 3, -42), Rgb(0xc4683c));
@@ -73,7 +79,7 @@ internal sealed class HomeCamp() : Place(seed: 5)
         Lamp(new Vector3(-5.4f, 0.8f, 3.4f), Warm, 4, halo: 0);
         Vehicles.ConvoyLorry(On(5, 6.6, 168, 1.1));
         Works.Watchtower(On(-1.8, 9.4, 14), Rgb(0x4a7fc0));
-        CampGear.Flag(On(0.6, 8), 4.9);
+        CampGear.Flag(On(1.5, 8), 5.1);
         CampGear.Festoon(Set, (-8.8, 3.3, 2.4), (-3.4, 3.6, 5));
         CampGear.Festoon(Set, (-3.4, 3.6, 5), (8.6, 3.7, 4));
         Clutter.Crates(On(6.6, 2.2, -20), Rng);

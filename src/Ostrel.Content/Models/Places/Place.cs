@@ -49,9 +49,11 @@ internal abstract class Place
         }
     }
 
-    protected void Sky(Atmosphere air, Color sun, float intensity, Xyz sunTurn)
+    /// <summary>The <paramref name="gloom"/> darkens the scenery alone, so that figures stand out from it even at night.</summary>
+    protected void Sky(Atmosphere air, Color sun, float intensity, Xyz sunTurn, Color gloom)
     {
         _root.Add(air);
+        _root.Joint("Gloom").Add(new PostVolume { Shade = gloom });
         _root.Joint("Sun", 0, sunTurn).Add(new Light { Color = sun, Intensity = intensity });
     }
 

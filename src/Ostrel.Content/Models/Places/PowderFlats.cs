@@ -3,20 +3,20 @@ using static Ostrel.Content.Paints;
 namespace Ostrel.Content;
 
 /// <summary>Stage 4: a fuel depot on the salt, all tanks, pipes and drums.</summary>
-internal sealed class PowderFlats() : Desert(seed: 41, sand: Rgb(0xdb9a68), road: Rgb(0x7d6c6c))
+internal sealed class PowderFlats() : Desert(seed: 41, sand: Rgb(0xd9a274), road: Rgb(0x716c70))
 {
     protected override void Illuminate() => Sky(
         new Atmosphere
         {
-            AmbientSky = Rgb(0x8a86b0),
-            AmbientGround = Rgb(0x80584c),
+            AmbientSky = Rgb(0x9c9cc0),
+            AmbientGround = Rgb(0x8c7068),
             Rim = Rgb(0xffe0b0).WithAlpha(0.4f),
             Haze = Rgb(0xf0a070).WithAlpha(0.5f),
             HazeStart = 30,
             HazeEnd = 52,
             Vignette = 0.34f,
         },
-        Rgb(0xffd49c), 0.95f, (38, -50, 0));
+        Rgb(0xffe0b4), 0.98f, (38, 24, 0), gloom: Rgb(0xeee0d8));
 
     protected override void Mark(Color surface)
     {

@@ -8,15 +8,15 @@ internal sealed class RushHour() : Highway(seed: 23, growth: 3)
     protected override void Illuminate() => Sky(
         new Atmosphere
         {
-            AmbientSky = Rgb(0x7c7cc0),
-            AmbientGround = Rgb(0x5e4c6c),
+            AmbientSky = Rgb(0x9898cc),
+            AmbientGround = Rgb(0x786a80),
             Rim = Rgb(0xffbcc8).WithAlpha(0.45f),
             Haze = Rgb(0xb86a9a).WithAlpha(0.45f),
             HazeStart = 30,
             HazeEnd = 52,
             Vignette = 0.38f,
         },
-        Rgb(0xffb090), 0.95f, (33, -52, 0));
+        Rgb(0xffcca8), 1, (33, 30, 0), gloom: Rgb(0xe0c8dc));
 
     protected override void Mark()
     {

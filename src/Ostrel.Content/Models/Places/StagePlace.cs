@@ -38,11 +38,11 @@ internal abstract class StagePlace(int seed) : Place(seed)
     /// <summary>What the squad brought with it: the convoy's lorry, stores, and a post at each end of the barricade.</summary>
     protected void Holdout()
     {
-        Vehicles.ConvoyLorry(On(-10.4, 11.6, 172));
+        Vehicles.ConvoyLorry(On(-12.2, 11, 172));
         Clutter.Crates(On(-5.6, 13.2, -10), Rng);
-        Clutter.AmmoBox(On(-4.2, 11.2, 70));
-        Clutter.AmmoBox(On(-4.4, 4.3, 100));
-        Clutter.Drums(On(-8.4, 3.4, 20), Rng);
+        Clutter.AmmoBox(On(-3.9, 13, 20));
+        Clutter.AmmoBox(On(-4.6, 1.9, -15));
+        Clutter.Drums(On(-10, 3.4, 20), Rng);
         Clutter.Sandbags(On(-1.4, 1.8, 6), Rng, 5);
         Clutter.Sandbags(On(-1.6, 13.7, -5), Rng, 5);
         CampGear.Flag(On(-3.4, 14.2), 3.9);

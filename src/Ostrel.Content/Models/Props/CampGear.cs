@@ -43,12 +43,10 @@ internal static class CampGear
     {
         m.Rod(Steel, 0, (0, height, 0), 0.06, 0.04);
         m.Ball(Gold, (0, height, 0), 0.2, sides: 6);
-        for (var i = 0; i < 4; i++)
-        {
-            var fold = m.At((0.2 + i * 0.36, height - 0.55 - i * 0.03, 0), (0, i % 2 == 0 ? 20 : -20, -4));
-            fold.Box(Rgb(0x4a8be0), 0, (0.4, 0.85, 0.03));
-            fold.Box(Gold, 0, (0.4, 0.2, 0.05));
-        }
+        var banner = m.At((0, height - 0.6, 0), (0, 14, -5));
+        banner.Prism(Rgb(0x4a8be0), 0.03, (1.2, 0), (1.7, 0.38), (0, 0.46), (0, -0.46), (1.7, -0.38));
+        banner.Box(Gold, (0.6, 0, 0), (0.42, 0.42, 0.05), (0, 0, 45));
+        banner.Box(Chalk, (0.6, 0, 0), (0.17, 0.17, 0.07), (0, 0, 45));
     }
 
     /// <summary>A sagging line of bulbs between two poles.</summary>
@@ -126,5 +124,6 @@ internal static class CampGear
         m.Lathe(Gunmetal, 16, (1.35, 0), (1.28, 0.12));
         m.Lathe(Glow(0xffc24a), 16, (1.2, 0.1), (1.18, 0.14));
         m.Lathe(Steel.Shade(0.8f), 16, (1.12, 0.1), (1.1, 0.16));
+        m.Lathe(Steel.Shade(0.62f), 16, (0.7, 0.1), (0.68, 0.164));
     }
 }

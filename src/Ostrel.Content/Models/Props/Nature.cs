@@ -93,7 +93,8 @@ internal static class Nature
         }
     }
 
-    public static void Mound(MeshBuilder m, Rng rng, Color color) => m.Lump(color, (0, -0.05, 0), (2.6, 0.9, 2), rng, 9);
+    public static void Mound(MeshBuilder m, Rng rng, Color color) =>
+        m.Ball(color.Shade(1.06f), (0, -0.2, 0), (rng.Range(2.6f, 3.4f), 1.2, 2.2), sides: 14);
 
     private static void Stones(MeshBuilder m, Rng rng, Color color)
     {

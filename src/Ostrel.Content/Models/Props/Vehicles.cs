@@ -90,7 +90,7 @@ internal static class Vehicles
         bed.Block(Burlap, (0, 1.2, 0), (3.9, 1.5, 2.16), bevel: 0.26);
         foreach (var x in (double[])[-1.2, 0, 1.2])
         {
-            bed.Block(Leather, (x, 1.21, 0), (0.1, 1.52, 2.2), bevel: 0.4, taper: 0.7);
+            bed.At((x, 1.2, 0), scale: (0.06, 1, 1)).Block(Leather, 0, (2, 1.56, 2.22), bevel: 0.26);
         }
 
         foreach (var heading in (int[])[0, 180])

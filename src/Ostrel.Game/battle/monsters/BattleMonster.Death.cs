@@ -129,6 +129,7 @@ public sealed partial class BattleMonster
         yield return Wait.Seconds(BossSwellSeconds);
         if (IsActiveAndEnabled)
         {
+            aiController.Collapse();
             OnSpeedEndTrack(Node);
         }
 

@@ -11,6 +11,7 @@ public abstract class MonsterAIAnimator : MonsterAIMotor
     public const string WalkParameter = "InputMagnitude";
     public const string AttackTrigger = "WeakAttack";
     public const string HitTrigger = "Hit";
+    public const string DeadParameter = "IsDead";
 
     public Animator? animator { get; private set; }
 
@@ -41,6 +42,9 @@ public abstract class MonsterAIAnimator : MonsterAIMotor
             animator.SetTrigger(AttackTrigger);
         }
     }
+
+    /// <summary>Topples a body that stays in view while it dies, as a boss's does.</summary>
+    public void Collapse() => animator?.SetBool(DeadParameter, true);
 
     /// <summary>Called by the attack clip as it begins.</summary>
     public void OnEnableAttack() => _isAttacking = true;
