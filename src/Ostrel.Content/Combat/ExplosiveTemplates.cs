@@ -6,8 +6,8 @@ internal static class ExplosiveTemplates
     {
         catalog.AddTemplate(CombatAssets.HitBlast, () => Explosive("HitBlast", BlastLook.Fire, radius: 1.5f));
         catalog.AddTemplate(CombatAssets.IgnitionBlast, () => Explosive("IgnitionBlast", BlastLook.Plasma, radius: 1.5f));
-        catalog.AddTemplate(CombatAssets.CollapseBlast, () => Explosive("CollapseBlast", BlastLook.Collapse, radius: 0.7f));
-        catalog.AddTemplate(CombatAssets.CollapseAreaBlast, () => Explosive("CollapseAreaBlast", BlastLook.Collapse, radius: 2.2f));
+        catalog.AddTemplate(CombatAssets.CollapseBlast, () => Explosive("CollapseBlast", BlastLook.Collapse, radius: 0.4f));
+        catalog.AddTemplate(CombatAssets.CollapseAreaBlast, () => Explosive("CollapseAreaBlast", BlastLook.Collapse, radius: 1.5f));
         catalog.AddTemplate(CombatAssets.FieldEndBlast, () => Explosive("FieldEndBlast", BlastLook.Field, radius: 4.5f));
         catalog.AddTemplate(CombatAssets.ShellBlast, () => Explosive("ShellBlast", BlastLook.Shell, radius: 2));
         catalog.AddTemplate(CombatAssets.HighEnergyBlast, () => Explosive("HighEnergyBlast", BlastLook.HeavyShell, radius: 1.4f));

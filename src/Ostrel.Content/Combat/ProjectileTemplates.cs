@@ -20,19 +20,14 @@ internal static class ProjectileTemplates
     {
         Node[] models = [Looks.Bullet(normal), Looks.Bullet(burning).Inactive()];
         var root = new Node(name).WithChildren(models);
-        return root.With(
-            new kvexPreciseTrajectoryControl(),
-            new kvexProjectileRaycast { damage = new kvexDamage(), projectModelObject = [.. models], frontCheckRadius = radius, trails = Trails(root) });
+        return root.With(new kvexProjectileRaycast { projectModelObject = [.. models], frontCheckRadius = radius, trails = Trails(root) });
     }
 
     // The trigger is wide enough that a missile cannot step over a monster between two physics steps.
     private static Node Missile(string name, bool small)
     {
         var root = new Node(name).WithChildren(Looks.Missile(small));
-        return root.With(
-            new SphereCollider { IsTrigger = true, Radius = 0.45f },
-            new kvexPreciseTrajectoryControl(),
-            new kvexProjectileMissile { damage = new kvexDamage(), trails = Trails(root) });
+        return root.With(new SphereCollider { IsTrigger = true, Radius = 0.45f }, new kvexProjectileMissile { trails = Trails(root) });
     }
 
     private static Node Laser()
@@ -41,10 +36,8 @@ internal static class ProjectileTemplates
         var pulse = Looks.BeamPulse();
         return new Node("Laser").WithChildren(Looks.Beam(), mirror, pulse).With(
             new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 0.6f, 0.01f) },
-            new kvexPreciseTrajectoryControl(),
             new kvexProjectileLaser
             {
-                damage = new kvexDamage(),
                 damageFrequency = BeamHitInterval,
                 enemyLayer = LayerMask.Of(Layers.Enemy),
                 mirrorEffect = mirror,

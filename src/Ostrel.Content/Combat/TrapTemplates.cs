@@ -9,7 +9,8 @@ internal static class TrapTemplates
         catalog.AddTemplate(CombatAssets.ForceField, ForceField);
 
         // Laid a quarter turn round, so that its length lies across the lane.
-        catalog.AddTemplate(CombatAssets.SweepingField, () => Trap("SweepingField", new Vector2(Field.LaneWidth, 0.6f), Looks.SweepingField));
+        var blade = new Vector2(Field.LaneWidth, 0.6f);
+        catalog.AddTemplate(CombatAssets.SweepingField, () => Trap("SweepingField", blade, Looks.SweepingField));
         catalog.AddTemplate(CombatAssets.BurningArea, () => Trap("BurningArea", new Vector2(2.8f), Looks.BurningGround));
     }
 

@@ -1,6 +1,8 @@
 namespace Ostrel.Engine;
 
-/// <summary>The walkable ground: a flat rectangle along the world's axes, centred on this node. The area enabled last is in force.</summary>
+/// <summary>
+/// The walkable ground: a flat rectangle along the world's axes, centred on this node. The area enabled last is in force.
+/// </summary>
 public sealed class NavArea : Component
 {
     private const float EdgeTolerance = 0.01f;

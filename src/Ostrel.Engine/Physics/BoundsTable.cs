@@ -89,6 +89,7 @@ internal sealed class BoundsTable
         public static Box Nowhere => new(Vector3.NaN, Vector3.NaN);
 
         public bool Touches(Box other) =>
-            (Vector128.LessThanOrEqual(_min, other._max) & Vector128.LessThanOrEqual(other._min, _max)).ExtractMostSignificantBits() == 0b1111;
+            (Vector128.LessThanOrEqual(_min, other._max) & Vector128.LessThanOrEqual(other._min, _max))
+            .ExtractMostSignificantBits() == 0b1111;
     }
 }

@@ -8,7 +8,9 @@ public abstract class Collider : Component, IPoseWatcher
     private bool _shapeIsStale = true;
     private bool _isTrigger;
 
-    /// <summary>A trigger is invisible to casts and reports what overlaps it to the <see cref="ITriggerListener"/>s of both nodes.</summary>
+    /// <summary>
+    /// A trigger is invisible to casts and reports what overlaps it to the <see cref="ITriggerListener"/>s of both nodes.
+    /// </summary>
     public bool IsTrigger
     {
         get => _isTrigger;
@@ -23,7 +25,9 @@ public abstract class Collider : Component, IPoseWatcher
         }
     }
 
-    /// <summary>For debris: the collider only lets its body land on the ground, and no query or trigger sees it. Set it in the template.</summary>
+    /// <summary>
+    /// For debris: the collider only lets its body land on the ground, and no query or trigger sees it. Set it in the template.
+    /// </summary>
     public bool IsCosmetic { get; set; }
 
     /// <summary>The middle of the volume in the node's space.</summary>

@@ -31,7 +31,9 @@ public static class Physics
     public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask) =>
         PhysicsWorld.Current.Cast(origin, radius, direction.Normalized, maxDistance, mask, out hit);
 
-    /// <summary>Fills <paramref name="results"/> with the solid colliders touching the sphere, as many as fit, and gives their number.</summary>
+    /// <summary>
+    /// Fills <paramref name="results"/> with the solid colliders touching the sphere, as many as fit, and gives their number.
+    /// </summary>
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> results, LayerMask mask)
     {
         var world = PhysicsWorld.Current;

@@ -37,7 +37,9 @@ public static class NodeTweens
         }
     }
 
-    /// <summary>Moves along a Catmull-Rom curve through the world <paramref name="points"/>; progress is distance along the curve.</summary>
+    /// <summary>
+    /// Moves along a Catmull-Rom curve through the world <paramref name="points"/>; progress is distance along the curve.
+    /// </summary>
     public static Tween TweenPath(this Node node, ReadOnlySpan<Vector3> points, float duration, int resolution = 10)
     {
         var path = new CatmullRomPath(points, resolution);

@@ -106,7 +106,9 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Stops where it is or, with <paramref name="complete"/>, jumps to the end and completes. Harmless on an ended tween.</summary>
+    /// <summary>
+    /// Stops where it is or, with <paramref name="complete"/>, jumps to the end and completes. Harmless on an ended tween.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (complete)

@@ -22,7 +22,9 @@ internal static class Ordnance
         return trap;
     }
 
-    /// <summary>Swings <paramref name="end"/> level about <paramref name="start"/>, by up to half the spread (degrees) either way.</summary>
+    /// <summary>
+    /// Swings <paramref name="end"/> level about <paramref name="start"/>, by up to half the spread (degrees) either way.
+    /// </summary>
     public static Vector3 Scatter(Vector3 start, Vector3 end, float spread)
     {
         var level = (end - start).WithY(0);

@@ -75,7 +75,8 @@ public sealed class RobustAutoEquip : Component
         {
             if (startingItemIds[i] > 0)
             {
-                yield return SetUpItem(startingItemIds[i], equipAreaIndices.ElementAtOrDefault(i), i >= autoEquipFlags.Length || autoEquipFlags[i]);
+                var autoEquip = i >= autoEquipFlags.Length || autoEquipFlags[i];
+                yield return SetUpItem(startingItemIds[i], equipAreaIndices.ElementAtOrDefault(i), autoEquip);
                 yield return Wait.Seconds(delayBetweenItems);
             }
         }

@@ -21,7 +21,8 @@ public sealed class PhysicsTests : IDisposable
         Place(new BoxCollider { Enabled = false }, 2);
         Place(new BoxCollider { IsCosmetic = true }, 2.5f);
         Place(new BoxCollider(), 3).Node.Layer = Layers.Wall;
-        var target = Place<Collider>(shape switch { "box" => new BoxCollider(), "sphere" => new SphereCollider(), _ => new CapsuleCollider() }, 5);
+        Collider target = shape switch { "box" => new BoxCollider(), "sphere" => new SphereCollider(), _ => new CapsuleCollider() };
+        Place(target, 5);
         var mask = LayerMask.Of(Layers.Default);
 
         Assert.True(Physics.SphereCast(Vector3.Zero, radius, Vector3.Right, out var hit, float.PositiveInfinity, mask));

@@ -28,12 +28,14 @@ public sealed partial class SkillEffectHandler
         ["SPLIT_BULLET_SUB_RESPLIT_NUM"] = new(SKILL_SPLIT_BULLET_SUB_RESPLIT_NUM, InitializeNewSecondaryBullets),
         ["EXPLOSION_PROBABILITY"] = new(SKILL_EXPLOSION_PROBABILITY, ApplyDamageType9),
         ["LACERATION_LASER_PROBABILITY"] = new(SKILL_LACERATION_LASER_PROBABILITY, ApplyDamageType13),
-        ["DISINTEGRATION_PROBABILITY"] = new(SKILL_DISINTEGRATION_PROBABILITY, change => change.Stats.BuffAttributes[BuffType.Weakness] = 1),
+        ["DISINTEGRATION_PROBABILITY"] = new(
+            SKILL_DISINTEGRATION_PROBABILITY, change => change.Stats.BuffAttributes[BuffType.Weakness] = 1),
         ["IGNITION_PROBABILITY"] = new(SKILL_IGNITION_PROBABILITY, Inflict(BuffType.Burn)),
         ["BULLET_PIERCE_SUB_INCREASED"] = new(SKILL_BULLET_PIERCE_SUB_INCREASED, ApplyDamageType14),
         ["BULLET_REFLECT_SUB_INCREASED"] = new(SKILL_BULLET_REFLECT_SUB_INCREASED, ApplyDamageType15),
         ["REFLECT_DAMAGE_REDUCED"] = new(REFLECT_DAMAGE_REDUCED, Replaces: true),
-        ["SWEPT_LASER_COUNT"] = new(SWEPT_LASER_COUNT, ByPattern(laser: InitializeScanningLaser, trap: InitializeTheSweepingForceFieldTrap)),
+        ["SWEPT_LASER_COUNT"] = new(
+            SWEPT_LASER_COUNT, ByPattern(laser: InitializeScanningLaser, trap: InitializeTheSweepingForceFieldTrap)),
         ["SWEPT_LASER_VULNERABILITY_PROBABILITY"] = new(SWEPT_LASER_VULNERABILITY_PROBABILITY, Inflict(BuffType.Vulnerable)),
         ["BULLET_NUM_SUB_SLOWDOWN_PROBABILITY"] = new(BULLET_NUM_SUB_SLOWDOWN_PROBABILITY, Inflict(BuffType.Slow)),
         ["DEBUFF_DURATION_INCREASED"] = new(DEBUFF_DURATION_INCREASED, SwitchOn(HeroAttr.DurationOfNegativeEffects)),
