@@ -113,7 +113,7 @@ internal static class Bits
     public static ParticleEmitter Rising(Sprite? sprite, Hue hue, float rate, float size, Vector3 box) => new()
     {
         Sprite = sprite,
-        Color = Color.Lerp(hue.Hot, hue.Main, 0.4f),
+        Color = Color.Lerp(hue.Hot, hue.Main, 0.7f),
         EndColor = hue.Deep,
         Loop = true,
         Rate = rate,
@@ -126,7 +126,7 @@ internal static class Bits
         Growth = 0.55f,
         FadeIn = 0.15f,
         FadeOut = 0.4f,
-        Additive = 0.25f,
+        Additive = 0.1f,
         Lift = 0.6f,
     };
 

@@ -4,7 +4,7 @@ namespace Ostrel.Content;
 internal static class LightSheets
 {
     private const float Floor = 0.07f;
-    private const float CellRadius = 0.58f;
+    private const float CellRadius = 0.52f;
 
     /// <summary>One unit long in x, brightening toward a line at its far end, and as wide as the lane.</summary>
     public static Mesh Range { get; } = MeshBuilder.Build("Range", mesh =>

@@ -28,5 +28,5 @@ public static partial class Looks
     public static Node BurningGround(Vector2 size) => new Node("BurningGround").With(
         Bits.OnGround(Glyphs.Scorch, Color.Hex("#241410c0"), size * 1.3f).Tuned(mark => mark.Additive = 0),
         Bits.OnGround(null, Hue.Fire.Deep, size * 1.25f).Tuned(glow => (glow.Throb, glow.ThrobRate, glow.Lift) = (0.08f, 5, 0.01f)),
-        Bits.Rising(Glyphs.Flame, Hue.Fire, size.X * size.Y * 3, 1, new Vector3(size.X, 0, size.Y) * 0.75f));
+        Bits.Rising(Glyphs.Flame, Hue.Fire, size.X * size.Y * 4, 1.2f, new Vector3(size.X, 0, size.Y) * 0.75f));
 }

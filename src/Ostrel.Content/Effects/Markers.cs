@@ -4,11 +4,12 @@ namespace Ostrel.Content;
 internal static class Markers
 {
     // Badges sit side by side over the shoulders, so that a monster can wear both.
-    private static readonly Vector3 LeftBadge = new(0, 0.75f, -0.4f);
-    private static readonly Vector3 RightBadge = new(0, 0.75f, 0.4f);
+    private static readonly Vector3 LeftBadge = new(0, 1.05f, -0.45f);
+    private static readonly Vector3 RightBadge = new(0, 1.05f, 0.45f);
 
     public static Node Burn() => new Node("Burn").With(
-        Bits.Rising(Glyphs.Flame, Hue.Fire, 9, 0.8f, new Vector3(0.6f, 0.8f, 0.6f)).Tuned(flames => flames.WorldSpace = false));
+        Bits.Rising(Glyphs.Flame, Hue.Fire, 11, 1, new Vector3(0.7f, 0.8f, 0.7f))
+            .Tuned(flames => (flames.WorldSpace, flames.Lift) = (false, 1.4f)));
 
     public static Node Slow() => new Node("Slow").With(
         Bits.OnGround(Glyphs.Snowflake, Hue.Ice.Main.WithAlpha(0.9f), new Vector2(1.6f)).Tuned(flake => flake.Spin = 40));

@@ -34,7 +34,7 @@ internal static class MonsterShots
 
         public Node BuildImpact() => new Node($"{Name}Impact").With(
             Bits.Debris(IsLiquid ? Glyphs.Dot : Glyphs.Shard, Hue, IsHeavy ? 12 : 6, 5 + 2 * Size, 0.6f),
-            Bits.Puffs(Hue.Main.WithAlpha(0.8f), Hue.Deep.WithAlpha(0.5f), IsHeavy ? 6 : 3, 0.6f + Size, 0.6f),
+            Bits.Puffs(Hue.Main.WithAlpha(0.8f), Hue.Deep.WithAlpha(0.5f), IsHeavy ? 5 : 2, 0.4f + 0.8f * Size, 0.45f),
             Bits.Flash(Glyphs.Star, Hue.Hot, 0.6f + Size, 0.14f),
             Bits.Bang(IsLiquid ? "splat" : "thud", shake: IsHeavy ? 0.007f : 0));
     }
