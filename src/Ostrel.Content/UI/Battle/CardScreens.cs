@@ -51,7 +51,7 @@ internal static class CardScreens
         const float Scale = CardLayouts.SmallScale;
         panel.Content = Grid(CardLayouts.Width * Scale, CardLayouts.Height * Scale).Gap(28).Padded(8, 30);
         return Page(
-            Blocker(0.9f),
+            Blocker(0.96f),
             Label("Picked cards", Theme.Heading).At(Anchor.Top, 0, 42),
             ScrollList(panel.Content).Fill(40, 124, 40, 206),
             panel.EmptyIcon = Column(Icon("cards", 180).Tint(Theme.Steel), Label("No cards yet", Theme.Large).Tint(Theme.Muted)).At(Anchor.Center, 0, 50),
@@ -70,7 +70,7 @@ internal static class CardScreens
                     SquadLayouts.ClassBadge(panel.NextLevelText = Label("2", Theme.Huge), 136).Tint(Theme.Amber).Pulsing())
                 .Gap(28));
         panel.Showfb = RealTime(notice, Sound("class_up"), ScaleFeedback.Appear(notice));
-        return Page(Blocker(0.85f), notice);
+        return Page(Blocker(0.95f), notice);
     }
 
     private static RectNode Luck(string text, Color color) =>

@@ -13,14 +13,21 @@ internal static class HudLayout
         HitFlashes(hud),
         Row(hud.PauseBtn = IconButton("pause"), StageAndClock(hud)).At(Anchor.TopLeft, Edge, Edge),
         Experience(hud).At(Anchor.Top, 30, Edge + 18),
-        hud.bossHealthUI = Make<BossHealthUI>(BossBar).At(Anchor.Top, 0, 124).Hidden(),
+        hud.bossHealthUI = Make<BossHealthUI>(BossBar).At(Anchor.Top, 210, 122).Hidden(),
         Row(Captioned(Speed(hud), "Speed"), Captioned(hud.CardBtn = IconButton("cards"), "Cards")).Gap(20).At(Anchor.TopRight, Edge, Edge),
         Squad(hud).At(Anchor.Bottom, 0, 40),
         Row(
                 Captioned(hud.ConcentrateFireBtn = Switchable(IconButton("target", 100), state: ButtonState.Highlight), "Elites first"),
                 Captioned(hud.AutoBtn = Switchable(IconButton("auto", 100), state: ButtonState.Highlight), "Auto"))
             .Gap(20).At(Anchor.BottomRight, Edge, Edge - 6),
-        hud.BossInfoTip = Make<EnemyInfoTip>(EnemyTip).At(Anchor.BottomLeft, Edge, Edge).Hidden());
+        hud.BossInfoTip = Make<EnemyInfoTip>(EnemyTip).At(Anchor.BottomLeft, Edge, Edge).Hidden())
+        .Moving(_ => new MotionPose(Alpha: IsCovered ? 0 : 1));
+
+    /// <summary>The screens that dim the field put their own widgets where the HUD's are, which would show through.</summary>
+    private static bool IsCovered => Time.Scale == 0
+        || PanelKit.GetPanel<BattlePlotView>() != null
+        || PanelKit.GetPanel<BattleVictoryView>() != null
+        || PanelKit.GetPanel<BattleDefeatView>() != null;
 
     private static RectNode Captioned(SceneObject button, string caption) => Column(button, Label(caption, Theme.Small)).Gap(2);
 
@@ -63,7 +70,7 @@ internal static class HudLayout
                 boss.bossNameText = Label("", Theme.Body).Aligned(Anchor.Left).Fill(56, 0, 110, 2),
                 boss.healthValue = Label("x10", Theme.Body).At(Anchor.Right, 18),
                 Icon("skull", 88).Astride(Anchor.Left))
-            .On(Skin.Rounded, Theme.Ink).Sized(940, 54).SlideIn(0, 40);
+            .On(Skin.Rounded, Theme.Ink).Sized(740, 54).SlideIn(0, 40);
 
         static ProgressBar Layer(Color color) => ProgressBar(color, inset: 5).Tint(Color.Clear).Fill();
     }
@@ -71,12 +78,12 @@ internal static class HudLayout
     private static RectNode EnemyTip(EnemyInfoTip tip)
     {
         var card = Box(
-                Box(tip.BossIcon = Picture(0).Fill(10)).On(Skin.TileOf(Theme.Red)).Sized(124).At(Anchor.Left, 16),
-                tip.BossName = Label("", Theme.Body).Aligned(Anchor.Left).Dock(Anchor.Top, 38, new Edges(154, 16, 56, 0)),
-                tip.FeatureText = Label("", Theme.Small).Tint(Theme.Gold).Aligned(Anchor.Left).Dock(Anchor.Top, 30, new Edges(154, 54, 16, 0)),
-                tip.InfoText = Paragraph("", Theme.Small).Tint(Theme.Muted).Aligned(Anchor.TopLeft).Fill(154, 88, 16, 12),
+                Box(tip.BossIcon = Picture(0).Fill(8)).On(Skin.TileOf(Theme.Red)).Sized(112).At(Anchor.TopLeft, 16, 24),
+                tip.BossName = Label("", Theme.Body).Aligned(Anchor.Left).Dock(Anchor.Top, 38, new Edges(142, 14, 44, 0)),
+                tip.FeatureText = Note(Theme.Gold).Dock(Anchor.Top, 88, new Edges(142, 52, 14, 0)),
+                tip.InfoText = Note(Theme.Muted).Dock(Anchor.Bottom, 60, new Edges(18, 0, 56, 12)),
                 Tag("NEW ENEMY", Theme.Red).At(Anchor.TopLeft, 14, -26),
-                tip.CountdownText = Label("3s", Theme.Small).At(Anchor.BottomLeft, 62, 8),
+                tip.CountdownText = Label("3s", Theme.Small).At(Anchor.BottomRight, 16, 12),
                 tip.CloseBtn = IconButton("close", 52, Theme.Red).Astride(Anchor.TopRight, -14, -14))
             .Named("Card").On(Skin.Glass).Fill();
         var away = new Vector3(-600, 0, 0);
@@ -84,10 +91,12 @@ internal static class HudLayout
             .State("Idle")
             .State("Show", new AnimationClip(0.25f).Move("Card", (0, away), (0.25f, Vector3.Zero)))
             .State("Hide", new AnimationClip(0.25f).Move("Card", (0, Vector3.Zero), (0.25f, away)));
-        var root = Box(card).Sized(500, 210);
+        var root = Box(card).Sized(500, 216);
         tip.Animator = root.Add(new Animator { Controller = controller, RealTime = true });
         tip.Countdown = root.Add(new SimpleUITimer());
         return root;
+
+        static Label Note(Color color) => Paragraph("", Theme.Small).Tint(color).Aligned(Anchor.TopLeft);
     }
 
     // A red glow along the barricade's side of the screen: a full-screen layer would cost more than the rest of the HUD.

@@ -43,7 +43,7 @@ internal static class PauseLayouts
     }
 
     private static RectNode StatusPage(BattleStatusPanel page) => Column(
-            Row(Label("Rewards so far").Tint(Theme.Gold).Aligned(Anchor.Left).Width(270), page.RewardContent = Row().Gap(12).Aligned(Anchor.Left).Grow())
+            Row(Label("Rewards so far").Tint(Theme.Gold).Aligned(Anchor.Left).Width(270), page.RewardContent = Row().Gap(14).Aligned(Anchor.Left).Grow())
                 .Padded(24, 0).Sized(ListWidth, 136).On(Skin.Well),
             DamageHeadings(),
             page.DmgContent = Column().Gap(6))

@@ -13,7 +13,7 @@ public static class CommonCells
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddCell<RewardItem>("Common", "RewardItemCell", Reward);
-        catalog.AddCell<RewardItem>("Common", "RewardSmallItemCell", cell => Box(Reward(cell).Scaled(0.7f)).Sized(112, 130));
+        catalog.AddCell<RewardItem>("Common", "RewardSmallItemCell", SmallReward);
         catalog.AddCell<RewardIPartnerCell>("Common", nameof(RewardIPartnerCell), Partner);
         catalog.AddCell<ChapterRewardPreviewCell>("Chapter", nameof(ChapterRewardPreviewCell), cell => RewardTile(cell).Sized(110));
     }
@@ -43,6 +43,12 @@ public static class CommonCells
             cell.Lock = Column(Icon("lock", 72), cell.TxtLockTips = Label("", Theme.Small).Tint(Theme.Gold).Width(260))
                 .Gap(8).Fill(13, 76, 13, 222).On(Skin.Rounded, Theme.Ink.WithAlpha(0.72f)).Hidden())
         .Sized(CardWidth, CardHeight));
+
+    private static RectNode SmallReward(RewardItem cell)
+    {
+        var tile = Clickable(RewardTile(cell).Fill());
+        return Box(tile, Tooltip(tile, cell.tipName = Label().Tint(Theme.Gold), cell.tipInfo = Paragraph("", Theme.Small, 340))).Sized(116);
+    }
 
     private static RectNode RewardTile(RewardCell cell) => Box(
         Page(cell.Backgrounds = QualityFrames()),

@@ -1,0 +1,100 @@
+namespace Ostrel.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly Arena _arena = new();
+
+    private static BattleView Hud => PanelKit.GetPanel<BattleView>()!;
+
+    private TestHost Host => _arena.Host;
+
+    public void Dispose() => _arena.Dispose();
+
+    [Fact]
+    public void The_chosen_speed_outlasts_a_pause_and_is_refused_on_a_stage_never_cleared()
+    {
+        Host.Click(Hud.FastForwardBtn);
+        Host.Click(Hud.PauseBtn);
+        Assert.Equal(0f, Time.Scale);
+        Host.Click(PanelKit.GetPanel<BattlePauseView>()!.ContinueBtn);
+        Host.Run(0.2f);
+        Assert.Equal((1.5f, "x1.5"), (Time.Scale, Hud.TimeText.Text));
+
+        RuntimeApp.Interface.GetModel<PlayerInfoModel>().ChapterId.Value = 0;
+        Host.Click(Hud.FastForwardBtn);
+        Assert.Equal(1.5f, Time.Scale);
+        Assert.Equal("Unlocks after first clear", PanelKit.GetPanel<CommonToastView>()!.TxtName.Text);
+    }
+
+    [Fact]
+    public void Giving_up_pays_once_and_leads_home()
+    {
+        var coins = RuntimeApp.Interface.GetModel<CurrencyModel>().Cashes;
+        var reward = _arena.Model.GetCurrentRewards(-1, true).Single(drop => drop.Kind == ResourceItem.Coin);
+        var expected = coins.Value + long.Parse(reward.Num);
+
+        Host.Click(Hud.PauseBtn);
+        Host.Click(PanelKit.GetPanel<BattlePauseView>()!.ExitBtn);
+        Host.RunUntil(() => BattlePlayer.IsDecided);
+        PanelKit.OpenPanel<BattleDefeatView>();
+        new BattlePlayer(Host, seed: 1).ReturnHome();
+
+        Assert.Equal(expected, coins.Value);
+        Assert.Null(PanelKit.GetPanel<BattleView>());
+    }
+
+    [Fact]
+    public void A_decided_battle_cannot_be_paused()
+    {
+        _arena.Battle.ChangeGuardrailHealth(0);
+        Host.Step(2);
+        Host.Click(Hud.PauseBtn);
+
+        Assert.Null(PanelKit.GetPanel<BattlePauseView>());
+    }
+
+    [Fact]
+    public void The_experience_bar_steps_through_each_level_and_stays_full_at_the_top()
+    {
+        EventBus.Send(new HeroLevelUpMsg { Level = 3 });
+        Host.Run(0.7f);
+        Assert.Equal("LV.2", Hud.LevelText.Text);
+        Host.Run(1f);
+        Assert.Equal(("LV.3", 0f), (Hud.LevelText.Text, Hud.Slider.Value));
+
+        EventBus.Send(new HeroLevelUpMsg { Level = 20 });
+        Host.Run(10f);
+        EventBus.Send(new HeroExperienceChangeMsg { Experience = 1 });
+        Host.Run(1f);
+        Assert.Equal(("MAX", 1f), (Hud.LevelText.Text, Hud.Slider.Value));
+    }
+
+    [Theory]
+    [InlineData(0.95f, 0.5f, "x10")]
+    [InlineData(0.88f, 0.8f, "x9")]
+    [InlineData(0.55f, 0f, "x6")]
+    public void A_hit_on_a_boss_uses_up_one_bar_at_most(float health, float fill, string barsLeft)
+    {
+        EventBus.Send(new BossStateMsg { State = BossStateMsg.Spawned, BossName = "Boss" });
+        EventBus.Send(new BossStateMsg { State = BossStateMsg.Hit, HealthValue = health });
+
+        Assert.Equal(fill, Hud.bossHealthUI!.barCurrent!.FillAmount, 0.001f);
+        Assert.Equal(barsLeft, Hud.bossHealthUI.healthValue!.Text);
+    }
+
+    [Fact]
+    public void Damage_numbers_round_half_to_even_and_drain_at_a_limited_rate_without_loss()
+    {
+        var shown = 0;
+        var node = new Node();
+        var style = node.Add(new FeedbackPlayer(new FloatingTextFeedback(new(Color.White, 20)), new CallFeedback(() => shown++)));
+        var numbers = node.Add(new BattleDamageFbGroup { damageFloatingTxtFBList = [style] });
+        Assert.Equal(["-12", "-14", "-10000"], new[] { 12.5f, 13.5f, 10000.4f }.Select(numbers.GetDamageText));
+
+        numbers.ShowDamageFbBatch([.. Enumerable.Repeat((0, 1f, Vector3.Zero), 100)]);
+        Host.Run(1f);
+        Assert.InRange(shown, 25, 50);
+        Host.Run(3f);
+        Assert.Equal(100, shown);
+    }
+}
