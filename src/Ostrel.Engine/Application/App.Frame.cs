@@ -2,12 +2,15 @@ namespace Ostrel.Engine;
 
 public sealed partial class App
 {
+    /// <summary>Makes awaits begun on this thread resume in the application's frames. Needed where a host swaps the thread's context.</summary>
+    public void ClaimThread() => SynchronizationContext.SetSynchronizationContext(_context);
+
     private readonly List<IFrameSystem>[] _systems = [.. Enum.GetValues<FramePhase>().Select(_ => new List<IFrameSystem>())];
 
     /// <summary>Runs one frame that took <paramref name="realSeconds"/> of real time.</summary>
     public void Step(float realSeconds)
     {
-        SynchronizationContext.SetSynchronizationContext(_context);
+        ClaimThread();
         if (Options.WaitsForWorkers)
         {
             JoinWorkers();

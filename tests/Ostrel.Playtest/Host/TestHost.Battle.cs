@@ -26,8 +26,12 @@ public sealed partial class TestHost
     }
 
     /// <summary>Applies a card as if it had been picked. A card's id is its hero's id times 100 plus a number.</summary>
-    public void PlayCard(int cardId) =>
+    public void PlayCard(int cardId)
+    {
+        // A recruit is loaded with an await, and the test runner swaps the context between a fixture and its test.
+        App.ClaimThread();
         EventBus.Send(new ChooseRoleCardMsg { CardList = [new BattleRoleCardRecord { HeroId = cardId / 100, CardId = cardId }] });
+    }
 
     /// <summary>Plays a teammate's recruit card and runs until it has joined. It takes two more seconds to arm itself.</summary>
     public BattleHero Recruit(int heroId)

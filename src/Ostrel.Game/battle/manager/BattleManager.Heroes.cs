@@ -44,7 +44,7 @@ public sealed partial class BattleManager
         }
 
         battleModel.AddBattleStatusRecord(leader.CharacterId);
-        if (await CreateHero(leader, heroBattlePositions) is { } hero)
+        if (CreateHero(await LoadTemplate(leader), leader, heroBattlePositions) is { } hero)
         {
             Delay.Call(LeaderLockDelay, () => hero.GetComponent<HeroMotor>()?.LockCurrentPosition()).CancelWith(hero);
             EventBus.Send(new HeroAddMsg { Heroes = heroes });
@@ -55,7 +55,8 @@ public sealed partial class BattleManager
     public async Task LoadMinion(int mouldid, List<Hero> heroDatas)
     {
         battleModel.AddBattleStatusRecord(mouldid);
-        if (heroDatas.Find(data => data.CharacterId == mouldid) is not { } recruit || await CreateHero(recruit, heroPositions) is not { } hero)
+        if (heroDatas.Find(data => data.CharacterId == mouldid) is not { } recruit
+            || CreateHero(await LoadTemplate(recruit), recruit, heroPositions) is not { } hero)
         {
             return;
         }
@@ -76,6 +77,9 @@ public sealed partial class BattleManager
         EventBus.Send(new HeroAddMsg { Heroes = heroes });
     }
 
+    private static Task<Node?> LoadTemplate(Hero data) => ResourceLoader.LoadPrefabAsync(
+        AssetPaths.DefaultPackage, BattleAssets.Character(OstrelSheets.Tables.TbHeroMould[data.CharacterId].PrefabPath));
+
     private static BattleHero AddHeroComponent(Node body, int mouldId) => mouldId switch
     {
         EnergyHero.MouldId => body.AddComponent<EnergyHero>(),
@@ -83,10 +87,8 @@ public sealed partial class BattleManager
         _ => body.AddComponent<BattleHero>(),
     };
 
-    private async Task<BattleHero?> CreateHero(Hero data, Node[] entrances)
+    private BattleHero? CreateHero(Node? template, Hero data, Node[] entrances)
     {
-        string path = BattleAssets.Character(OstrelSheets.Tables.TbHeroMould[data.CharacterId].PrefabPath);
-        var template = await ResourceLoader.LoadPrefabAsync(AssetPaths.DefaultPackage, path);
         if (template == null || IsDestroyed || IsBattleEnd)
         {
             return null;
