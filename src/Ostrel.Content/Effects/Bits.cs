@@ -21,6 +21,16 @@ internal static class Bits
     public static SpriteRenderer OnGround(Sprite? sprite, Color color, Vector2 size) =>
         new() { Sprite = sprite, Color = color, Size = size, Facing = Facing.Ground, Additive = 0.3f };
 
+    /// <summary>Light on the figures nearby: steady, or a flash if it is given seconds.</summary>
+    public static Light Lamp(Hue hue, float range, float flashSeconds = 0) => new()
+    {
+        Kind = LightKind.Point,
+        Color = hue.Main,
+        Intensity = flashSeconds > 0 ? 3 : 1.2f,
+        Range = range,
+        FlashSeconds = flashSeconds,
+    };
+
     /// <summary>One picture that swells to a size and fades.</summary>
     public static ParticleEmitter Flash(Sprite? sprite, Color color, float size, float seconds) => new()
     {
@@ -32,7 +42,7 @@ internal static class Bits
         Size = size / 2,
         Growth = 2,
         Turn = (0, 360),
-        Additive = 0.5f,
+        Additive = 0.2f,
         Lift = size / 2,
     };
 
@@ -47,7 +57,7 @@ internal static class Bits
         Size = radius * 2 / 4,
         Growth = 4,
         FadeOut = 0.6f,
-        Additive = 0.4f,
+        Additive = 0.15f,
     };
 
     /// <summary>Streaks that fly about as far as the reach.</summary>

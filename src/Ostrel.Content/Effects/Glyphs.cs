@@ -13,10 +13,12 @@ internal static class Glyphs
 
     public static Sprite Streak { get; } = Draw(48, "<path d='M0-49Q46-44 40-22L0 49-40-22Q-46-44 0-49Z' fill='url(#tail)'/>");
 
-    public static Sprite Star { get; } = Draw(96, "<path d='M0-49 8-14 26-26 14-8 49 0 14 8 26 26 8 14 0 49-8 14-26 26-14 8-49 0-14-8-26-26-8-14Z'/>");
+    public static Sprite Star { get; } =
+        Draw(96, "<path d='M0-49 8-14 26-26 14-8 49 0 14 8 26 26 8 14 0 49-8 14-26 26-14 8-49 0-14-8-26-26-8-14Z'/>");
 
     public static Sprite Puff { get; } = Draw(96, """
-        <g fill='#c4c4c4'><circle cx='-20' cy='12' r='26'/><circle cx='20' cy='14' r='26'/><circle cy='-14' r='32'/><circle cy='22' r='24'/></g>
+        <g fill='#c4c4c4'><circle cx='-20' cy='12' r='26'/><circle cx='20' cy='14' r='26'/>
+        <circle cy='-14' r='32'/><circle cy='22' r='24'/></g>
         <circle cx='-4' cy='-18' r='26'/><circle cx='-23' cy='7' r='19'/><circle cx='16' cy='7' r='19'/>
         """);
 
@@ -28,7 +30,8 @@ internal static class Glyphs
     public static Sprite Ring { get; } = Draw(192, "<circle r='49' fill='url(#rim)'/>");
 
     public static Sprite Scorch { get; } = Draw(96, """
-        <path d='M0-40Q12-48 18-34 38-40 34-18 52-8 36 6 46 28 22 28 16 50-2 36-24 48-26 24-50 18-36-2-46-26-20-26-16-46 0-40Z' fill='url(#soft)'/>
+        <path d='M0-40Q12-48 18-34 38-40 34-18 52-8 36 6 46 28 22 28 16 50-2 36-24 48-26 24-50 18-36-2-46-26-20-26-16-46 0-40Z'
+          fill='url(#soft)'/>
         <circle cx='42' cy='-30' r='3' opacity='.5'/><circle cx='-40' cy='34' r='4' opacity='.5'/>
         """);
 

@@ -70,7 +70,8 @@ public static partial class Looks
         ParticleEmitter stain = Bits.Flash(Glyphs.Scorch, Color.Hex("#3c5a1e90"), height * 0.9f, 2.5f);
         (stain.Facing, stain.Additive, stain.Size, stain.Growth) = (Facing.Ground, 0, height * 0.7f, 1.2f);
         drops.Box = new Vector3(0.3f, height, 0.3f);
-        var node = new Node("DeathBurst").With(drops, stain, Bits.Puffs(Color.Hex("#b8c89ac0"), Color.Hex("#6c746880"), 3, height * 0.5f, 0.5f));
+        ParticleEmitter dust = Bits.Puffs(Color.Hex("#b8c89ac0"), Color.Hex("#6c746880"), 3, height * 0.5f, 0.5f);
+        var node = new Node("DeathBurst").With(drops, stain, dust);
         node.GetComponents<ParticleEmitter>().ForEach(emitter => emitter.PlayOnEnable = false);
         return drops;
     }
@@ -82,12 +83,13 @@ public static partial class Looks
         Bits.Sparks(Hue.Fire, 7, radius, seconds * 0.8f));
 
     private static Node Shrapnel(float radius) => Burst(Hue.Bolt, radius).With(
-        Bits.Flash(Glyphs.Star, Hue.Bolt.Main, radius * 1.4f, 0.24f),
+        Bits.Flash(Glyphs.Star, Hue.Bolt.Main, radius * 1.3f, 0.22f).Tuned(star => (star.EndColor, star.Additive) = (Hue.Bolt.Deep, 0)),
         Bits.Sparks(Hue.Bolt, 14, radius, 0.4f).Tuned(sparks => sparks.Radial = true),
-        Bits.Puffs(Color.Hex("#f4e4b0c0"), Color.Hex("#8c847880"), 4, radius * 0.6f, BlastSeconds));
+        Bits.Puffs(Color.Hex("#8a6a30d0"), Bits.Soot, 4, radius * 0.7f, BlastSeconds).Tuned(smoke => smoke.Lift = radius * 0.2f));
 
     private static Node Burst(Hue hue, float radius) => new Node("Blast").With(
         Bits.ShockRing(hue.Main, radius, 0.4f),
-        Bits.Flash(null, hue.Main.WithAlpha(0.8f), MathF.Min(radius * 2.4f, 5), 0.22f),
+        Bits.Lamp(hue, radius + 2.5f, flashSeconds: 0.35f),
+        Bits.Flash(null, hue.Deep.WithAlpha(0.7f), MathF.Min(radius * 2.2f, 4.5f), 0.22f),
         Bits.Flash(Glyphs.Star, hue.Hot, MathF.Min(radius, 2), 0.1f).Tuned(flash => flash.Lift = radius + 1));
 }

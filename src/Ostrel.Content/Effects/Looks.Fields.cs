@@ -6,6 +6,7 @@ public static partial class Looks
     /// <summary>The standing force field. Scale this node to open and close it.</summary>
     public static Node ForceField(Vector2 size) => new Node("ForceField").With(
         LightSheets.Renderer(LightSheets.Honeycomb(size), Hue.Field.Main),
+        Bits.Lamp(Hue.Field, MathF.Max(size.X, size.Y) * 0.6f),
         Bits.Rising(Glyphs.Hexagon, Hue.Field, size.X * size.Y / 2, 0.55f, new Vector3(size.X, 0, size.Y) * 0.9f)
             .Tuned(cells => cells.Speed = (2, 3.5f)));
 
@@ -28,5 +29,6 @@ public static partial class Looks
     public static Node BurningGround(Vector2 size) => new Node("BurningGround").With(
         Bits.OnGround(Glyphs.Scorch, Color.Hex("#241410c0"), size * 1.3f).Tuned(mark => mark.Additive = 0),
         Bits.OnGround(null, Hue.Fire.Deep, size * 1.25f).Tuned(glow => (glow.Throb, glow.ThrobRate, glow.Lift) = (0.08f, 5, 0.01f)),
+        Bits.Lamp(Hue.Fire, size.X + 1),
         Bits.Rising(Glyphs.Flame, Hue.Fire, size.X * size.Y * 4, 1.2f, new Vector3(size.X, 0, size.Y) * 0.75f));
 }

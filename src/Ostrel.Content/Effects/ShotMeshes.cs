@@ -32,9 +32,11 @@ internal static class ShotMeshes
         }
     });
 
-    public static Mesh Rock { get; } = MeshBuilder.Build("Rock", mesh => mesh.Lump(Concrete, (0, 0, 0), (1, 0.85, 1), new Rng(3), sides: 5));
+    public static Mesh Rock { get; } =
+        MeshBuilder.Build("Rock", mesh => mesh.Lump(Concrete, (0, 0, 0), (1, 0.85, 1), new Rng(3), sides: 5));
 
-    public static Mesh Glob { get; } = MeshBuilder.Build("Glob", mesh => mesh.Ball(Glowing(Hue.Acid.Main), (0, 0, 0), (0.9, 0.9, 1.1), sides: 6));
+    public static Mesh Glob { get; } =
+        MeshBuilder.Build("Glob", mesh => mesh.Ball(Glowing(Hue.Acid.Main), (0, 0, 0), (0.9, 0.9, 1.1), sides: 6));
 
     public static Mesh Slab { get; } = MeshBuilder.Build("Slab", mesh =>
     {

@@ -10,9 +10,14 @@ internal sealed class ScreenPass(string shader, DrawCounter counter) : IDisposab
 
     public ShaderProgram Program { get; } = new(shader);
 
-    public void Draw()
+    public void Draw(bool testDepth = true)
     {
         Gl.BeginLayer(solid: true);
+        if (!testDepth)
+        {
+            Rlgl.DisableDepthTest();
+        }
+
         Gl.Cull(Sides.Both);
         Rlgl.EnableVertexArray(_array);
         Rlgl.DrawVertexArray(0, 3);

@@ -18,6 +18,10 @@ internal sealed class Surface : IDisposable
     public Texture2D Color { get; }
     public uint Depth { get; }
 
+    /// <summary>In pixels; the window's for null.</summary>
+    public static Vector2 SizeOf(Surface? surface) =>
+        new(surface?.Color.Width ?? Raylib.GetRenderWidth(), surface?.Color.Height ?? Raylib.GetRenderHeight());
+
     /// <summary>The surface if it has this size, else a new one in its place.</summary>
     public static Surface Fit(Surface? surface, int width, int height)
     {
@@ -34,7 +38,8 @@ internal sealed class Surface : IDisposable
     public static void DrawTo(Surface? surface)
     {
         Rlgl.EnableFramebuffer(surface?._framebuffer ?? 0);
-        Rlgl.Viewport(0, 0, surface?.Color.Width ?? Raylib.GetRenderWidth(), surface?.Color.Height ?? Raylib.GetRenderHeight());
+        Vector2 size = SizeOf(surface);
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
     }
 
     public void Dispose()

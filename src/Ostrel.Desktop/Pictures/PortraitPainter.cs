@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ostrel.Desktop;
 
-/// <summary>Takes a model's portrait. It rasterises by itself, so it needs no window and can run in the middle of any other drawing.</summary>
+/// <summary>Takes a model's portrait. It rasterises by itself, so it needs no window and can run amid any other drawing.</summary>
 internal sealed class PortraitPainter
 {
     private const int Oversampling = 2;

@@ -26,13 +26,14 @@ internal sealed class Backdrop(GpuMeshes meshes, DrawCounter counter) : IDisposa
     /// <summary>Draws to the target. The shift is in fractions of the picture.</summary>
     public void Draw(Camera camera, Lighting lighting, Surface? target, Vector2 shift)
     {
-        int signature = Sign(camera, lighting);
+        Vector2 size = Surface.SizeOf(target);
+        int signature = Sign(camera, lighting, size);
         bool changed = signature != _signature || _picture is null;
         if (changed || _isDraft)
         {
             // A camera on the move gets quick drafts; the careful picture follows when it rests.
             _isDraft = changed && _changedLastFrame;
-            Paint(camera, lighting);
+            Paint(camera, lighting, size);
         }
 
         _signature = signature;
@@ -52,7 +53,7 @@ internal sealed class Backdrop(GpuMeshes meshes, DrawCounter counter) : IDisposa
 
     private static bool Smooths(Camera camera) => GraphicsQuality.AntiAliasing > 1 && camera.AllowMsaa;
 
-    private int Sign(Camera camera, Lighting lighting)
+    private int Sign(Camera camera, Lighting lighting, Vector2 size)
     {
         // A sum, because the order of the renderers changes as others come and go.
         int scenery = 0;
@@ -62,12 +63,12 @@ internal sealed class Backdrop(GpuMeshes meshes, DrawCounter counter) : IDisposa
         }
 
         var hash = new HashCode();
-        hash.Add((scenery, View.Of(camera), camera.PixelSize, camera.Clear, camera.Background, Smooths(camera)));
+        hash.Add((scenery, View.Of(camera), size, camera.Clear, camera.Background, Smooths(camera)));
         lighting.AddTo(ref hash);
         return hash.ToHashCode();
     }
 
-    private void Paint(Camera camera, Lighting lighting)
+    private void Paint(Camera camera, Lighting lighting, Vector2 size)
     {
         View view = View.Of(camera);
         _batch.Clear();
@@ -81,7 +82,6 @@ internal sealed class Backdrop(GpuMeshes meshes, DrawCounter counter) : IDisposa
             _shadows.Draw(_batch, lighting, view);
         }
 
-        Vector2 size = camera.PixelSize;
         float scale = Smooths(camera) && !_isDraft ? Math.Clamp(MathF.Sqrt(MaxSamples / (size.X * size.Y)), 1, 2) : 1;
         using var canvas = new Surface((int)(size.X * scale), (int)(size.Y * scale));
         Surface.DrawTo(canvas);

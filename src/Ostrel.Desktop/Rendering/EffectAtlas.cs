@@ -12,7 +12,8 @@ internal sealed class EffectAtlas : IDisposable
 
     private static readonly Sprite SoftGlow = Gradient("radialGradient", (0, 1), (0.25f, 0.75f), (0.55f, 0.28f), (0.8f, 0.07f), (1, 0));
     private static readonly Sprite SoftShadow = Gradient("radialGradient", (0, 1), (0.5f, 0.85f), (0.8f, 0.3f), (1, 0));
-    private static readonly Sprite SoftBand = Gradient("linearGradient", (0, 0), (0.2f, 0.35f), (0.36f, 1), (0.64f, 1), (0.8f, 0.35f), (1, 0));
+    private static readonly Sprite SoftBand =
+        Gradient("linearGradient", (0, 0), (0.2f, 0.35f), (0.36f, 1), (0.64f, 1), (0.8f, 0.35f), (1, 0));
 
     private readonly Dictionary<Sprite, Vector4> _cells = [];
     private int _x;
@@ -45,7 +46,9 @@ internal sealed class EffectAtlas : IDisposable
 
     private static Sprite Gradient(string kind, params (float Offset, float Opacity)[] stops) => new(kind, $"""
         <svg xmlns='http://www.w3.org/2000/svg' width='64' height='64'>
-          <{kind} id='g'>{string.Concat(stops.Select(s => $"<stop offset='{s.Offset}' stop-color='#fff' stop-opacity='{s.Opacity}'/>"))}</{kind}>
+          <{kind} id='g'>
+            {string.Concat(stops.Select(s => $"<stop offset='{s.Offset}' stop-color='#fff' stop-opacity='{s.Opacity}'/>"))}
+          </{kind}>
           <rect width='64' height='64' fill='url(#g)'/>
         </svg>
         """, new Vector2(64));

@@ -73,7 +73,8 @@ internal sealed partial class EffectPainter(DrawCounter counter) : IDisposable
         Vector3 away = _keyDirection.WithY(0) is { IsNearZero: false } level ? level.Normalized : Vector3.Forward;
         Vector3 centre = (position + away * (radius * 0.2f)).WithY(shadow.GroundHeight + GroundClearance);
         var color = new Color(0.03f, 0.04f, 0.1f, shadow.Strength / (1 + 0.4f * MathF.Max(0, height)));
-        AddQuad(centre, Vector3.Cross(Vector3.Up, away) * radius, away * (radius * 1.3f), _atlas.Shadow, Premultiply(color, 0), ShadowDistance);
+        Vector3 across = Vector3.Cross(Vector3.Up, away);
+        AddQuad(centre, across * radius, away * (radius * 1.3f), _atlas.Shadow, Premultiply(color, 0), ShadowDistance);
     }
 
     private void AddSprite(SpriteRenderer sprite)

@@ -4,6 +4,7 @@ namespace Ostrel.Desktop;
 internal sealed class Lighting
 {
     private const int MaxLamps = 16;
+    private const float MaxLampLight = 0.65f;
 
     // A key light of intensity 1 and the usual ambient light together bring a face to a little over its own colour.
     private const float KeyGain = 0.65f;
@@ -42,7 +43,7 @@ internal sealed class Lighting
         AddFakeLight();
         AddLamps(scene, isStatic: true, MaxLamps);
         _staticLamps = _lamps;
-        AddLamps(scene, isStatic: false, GraphicsQuality.Flourishes ? _places.Length : 0);
+        AddLamps(scene, isStatic: false, GraphicsQuality.MovingLights ? _places.Length : 0);
 
         SceneryShade = Vector4.One;
         foreach (PostVolume volume in scene.Volumes)
@@ -61,7 +62,9 @@ internal sealed class Lighting
             sum += _colors[i] * (nearness * nearness * 0.7f);
         }
 
-        return sum.AsVector3();
+        // Dimmed as a whole, so that a cluster of blasts keeps its colour instead of bleaching everything.
+        float peak = MathF.Max(sum.X, MathF.Max(sum.Y, sum.Z));
+        return sum.AsVector3() * MathF.Min(1, MaxLampLight / peak);
     }
 
     public void ApplyTo(ShaderProgram program, in View view)
@@ -94,9 +97,9 @@ internal sealed class Lighting
     {
         foreach (Light light in scene.Lights)
         {
-            if (light.Kind == LightKind.Point && light.IsStatic == isStatic && _lamps < limit)
+            if (light.Kind == LightKind.Point && light.IsStatic == isStatic && _lamps < limit && light.Brightness > 0)
             {
-                AddLamp(light.Node.Position, light.Range, light.Color.ToVector4() * light.Intensity);
+                AddLamp(light.Node.Position, light.Range, light.Color.ToVector4() * light.Brightness);
             }
         }
     }

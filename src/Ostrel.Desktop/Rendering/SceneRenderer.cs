@@ -11,6 +11,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshBatch _solid;
     private readonly MeshBatch _seeThrough;
     private readonly EffectPainter _effects;
+    private readonly ScreenPass _enlarge;
+    private Surface? _reduced;
 
     public SceneRenderer(DrawCounter counter)
     {
@@ -18,6 +20,7 @@ internal sealed class SceneRenderer : IDisposable
         _solid = new MeshBatch(_meshes, counter);
         _seeThrough = new MeshBatch(_meshes, counter);
         _effects = new EffectPainter(counter);
+        _enlarge = new ScreenPass("Enlarge", counter);
     }
 
     public GpuTextures Textures { get; } = new();
@@ -30,6 +33,8 @@ internal sealed class SceneRenderer : IDisposable
         _effects.BeginFrame();
         Camera? main = Camera.Main;
         OrderCameras(scene, main);
+        _reduced = FitReduced();
+        Surface.DrawTo(_reduced);
         if (main == null || main.TargetTexture is not null || main.Clear >= CameraClear.DepthOnly)
         {
             Gl.Clear(Color.Black.ToVector4());
@@ -37,7 +42,7 @@ internal sealed class SceneRenderer : IDisposable
 
         foreach (Camera camera in _cameras)
         {
-            Surface? target = camera.TargetTexture is { } texture ? Textures.SurfaceOf(texture) : null;
+            Surface? target = camera.TargetTexture is { } texture ? Textures.SurfaceOf(texture) : _reduced;
             Draw(camera, camera.Clear, target, camera == main);
             foreach (Camera overlay in camera.Stack)
             {
@@ -49,6 +54,12 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         Surface.DrawTo(null);
+        if (_reduced is not null)
+        {
+            _enlarge.Program.Use().SetTexture("colors", 0, _reduced.Color.Id);
+            _enlarge.Draw(testDepth: false);
+        }
+
         Gl.RestoreFor2D();
         _meshes.EndFrame();
         Textures.EndFrame();
@@ -56,10 +67,24 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[_backdrop, _solid, _seeThrough, _effects, _program, _meshes, Textures])
+        IDisposable?[] parts = [_backdrop, _solid, _seeThrough, _effects, _enlarge, _reduced, _program, _meshes, Textures];
+        foreach (IDisposable? part in parts)
         {
-            part.Dispose();
+            part?.Dispose();
         }
+    }
+
+    /// <summary>The smaller picture that stands in for the window at a low quality, else null.</summary>
+    private Surface? FitReduced()
+    {
+        if (GraphicsQuality.RenderScale >= 1)
+        {
+            _reduced?.Dispose();
+            return null;
+        }
+
+        Vector2 size = Vector2.Max(Vector2.One, Screen.Size * GraphicsQuality.RenderScale);
+        return Surface.Fit(_reduced, (int)size.X, (int)size.Y);
     }
 
     /// <summary>The base cameras by depth, without those that the main camera would paint over anyway.</summary>
@@ -85,7 +110,7 @@ internal sealed class SceneRenderer : IDisposable
     private void Draw(Camera camera, CameraClear clear, Surface? target, bool isMain)
     {
         bool hasBackdrop = isMain && clear < CameraClear.DepthOnly;
-        Vector2 size = camera.PixelSize;
+        Vector2 size = Surface.SizeOf(target);
         Vector2 shake = isMain ? Vector2.Round(ScreenShake.Current.Offset * size.Y) / size : default;
         View view = View.Of(camera).Shifted(shake);
         if (!Gather(camera, view, hasBackdrop) && clear >= CameraClear.DepthOnly)

@@ -14,7 +14,7 @@ public sealed class Atmosphere : Component
     /// <summary>Light on the edges of whatever is not scenery; its alpha is its strength.</summary>
     public Color Rim = new(0.75f, 0.88f, 1, 0.35f);
 
-    /// <summary>Haze grows from nothing at <see cref="HazeStart"/> to its alpha at <see cref="HazeEnd"/>, by distance from the camera.</summary>
+    /// <summary>Grows with distance, from nothing at <see cref="HazeStart"/> to its alpha at <see cref="HazeEnd"/>.</summary>
     public Color Haze = new(0.62f, 0.66f, 0.76f, 0.6f);
     public float HazeStart = 35;
     public float HazeEnd = 110;

@@ -26,8 +26,14 @@ public static class GraphicsQuality
     /// <summary>Whether scenery casts shadows.</summary>
     public static bool CastShadows => Level >= 1;
 
-    /// <summary>Whether trails and the lights of shots are drawn.</summary>
+    /// <summary>Whether trails and rim light are drawn.</summary>
     public static bool Flourishes => Level >= 1;
+
+    /// <summary>Whether blasts and fields light the figures near them.</summary>
+    public static bool MovingLights => Level >= 2;
+
+    /// <summary>The resolution of the scene as a fraction of the window's. Panels and text are always sharp.</summary>
+    public static float RenderScale => Level >= 1 ? 1 : 0.67f;
 
     /// <summary>The share of a many-particle effect that is drawn.</summary>
     public static float ParticleShare => Level switch

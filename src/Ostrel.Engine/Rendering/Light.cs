@@ -22,7 +22,18 @@ public sealed class Light : Component
     public LightShadows Shadows = LightShadows.Soft;
     public ShadowResolution ShadowResolution = ShadowResolution.High;
 
-    protected override void OnEnable() => RenderScene.Current.Lights.Add(this);
+    /// <summary>Above 0, it is a flash: it dies away over this much game time each time it is enabled.</summary>
+    public float FlashSeconds;
+
+    private float _enabledAt;
+
+    public float Brightness => FlashSeconds > 0 ? Intensity * Maths.Clamp01(1 - (Time.Now - _enabledAt) / FlashSeconds) : Intensity;
+
+    protected override void OnEnable()
+    {
+        _enabledAt = Time.Now;
+        RenderScene.Current.Lights.Add(this);
+    }
 
     protected override void OnDisable() => RenderScene.Current.Lights.Remove(this);
 }

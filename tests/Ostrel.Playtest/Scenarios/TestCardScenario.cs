@@ -55,7 +55,8 @@ public sealed class TestCardScenario : IScenario
     }
 
     private static Node Solid(Vector3 position, bool isStatic, Action<MeshBuilder> model) =>
-        new Node("Solid") { LocalPosition = position }.With(new MeshRenderer { Mesh = MeshBuilder.Build("Solid", model), IsStatic = isStatic });
+        new Node("Solid") { LocalPosition = position }
+            .With(new MeshRenderer { Mesh = MeshBuilder.Build("Solid", model), IsStatic = isStatic });
 
     private static RectNode Panel(float x, Vector2 size, Component graphic) =>
         new RectNode("Panel") { AnchoredPosition = new Vector2(x, -200), SizeDelta = size }.With(graphic);

@@ -3,7 +3,8 @@ namespace Ostrel.Engine;
 /// <summary>Common shapes over a progress of 0 to 1; each ends at 0.</summary>
 public static class FeedbackCurves
 {
-    public static Curve Wobble { get; } = new(new(0, 0), new(0.12f, 1), new(0.34f, -0.75f), new(0.56f, 0.45f), new(0.78f, -0.2f), new(1, 0));
+    public static Curve Wobble { get; } =
+        new(new(0, 0), new(0.12f, 1), new(0.34f, -0.75f), new(0.56f, 0.45f), new(0.78f, -0.2f), new(1, 0));
 
     /// <summary>From 1, fast at first.</summary>
     public static Curve Settle { get; } = new(new(0, 1, 0, -3), new(1, 0));

@@ -1,6 +1,6 @@
 namespace Ostrel.Engine;
 
-/// <summary>Hands the progress, through a curve if there is one, to a setter: a fade, a colour, a fill. It ends on its last value.</summary>
+/// <summary>Hands the progress, through a curve if there is one, to a setter: a fade or a fill. It ends on its last value.</summary>
 public sealed class ValueFeedback(Action<float> set, Curve? curve = null) : Feedback
 {
     protected internal override void Apply(float progress) => set(curve?.Evaluate(progress) ?? progress);

@@ -60,7 +60,8 @@ public sealed class ParticleTests : IDisposable
         Assert.All(strikes.All, strike => Assert.Equal((wall, 2.5f), (strike.Other, MathF.Round(strike.Intersection.Z, 2))));
     }
 
-    private static ParticleEmitter Fountain() => new Node().Add(new ParticleEmitter { Duration = 1, Burst = 5, Rate = 20, Lifetime = 0.5f });
+    private static ParticleEmitter Fountain() =>
+        new Node().Add(new ParticleEmitter { Duration = 1, Burst = 5, Rate = 20, Lifetime = 0.5f });
 
     private sealed class Strikes : Component, IParticleCollisionListener
     {
