@@ -51,6 +51,12 @@ public sealed partial class MonsterManager
             return;
         }
 
+        // A slain boss plays its attack clip as a death throe; a throw from it would mar even a flawless defence.
+        if (GetComponent<BattleMonster>() is { IsAlive: false })
+        {
+            return;
+        }
+
         OnStartRemoteAttack();
         float distance = AI_Controller.GetHorizontalDistanceToTarget();
         var start = attackPoint != null ? attackPoint.Position : Node.Position + Node.Forward + (Vector3.Up * 1.5f);
