@@ -37,7 +37,7 @@ internal abstract class FigureDesign
     /// <summary>Degrees the body leans forward. The head stays upright.</summary>
     protected double Stoop { get; init; }
 
-    /// <summary>Builds the parts under a new node. The head is turned by <paramref name="glance"/>, so that the camera sees a face.</summary>
+    /// <summary>Builds the parts under a new node. The head is turned by <paramref name="glance"/> to show its face.</summary>
     public Node Assemble(Xyz glance = default)
     {
         var figure = new Node(FigurePath) { LocalScale = new Vector3(Scale) };

@@ -12,6 +12,11 @@ public readonly record struct FigurePiece(Node Node, float Radius, float Height)
 /// </summary>
 public static class Figures
 {
+    // Anything larger would still show once it has sunk into the ground.
+    private const float LargestPiece = 0.95f;
+
+    private static readonly Color DeadTint = new(0.68f, 0.66f, 0.7f);
+
     private static readonly Dictionary<int, HeroDesign> HeroDesigns = new()
     {
         [1001] = new Rook(),
@@ -97,9 +102,14 @@ public static class Figures
     {
         var mesh = part.Mesh!;
         Matrix4x4.Decompose(part.Node.WorldMatrix, out var scale, out var rotation, out _);
-        var piece = new Node(part.Name) { LocalPosition = part.Bounds.Center, LocalRotation = rotation };
-        piece.Part("Mesh", mesh, -mesh.Bounds.Center * scale).LocalScale = scale;
         var size = mesh.Bounds.Size * scale;
+        var shrink = Math.Min(1, LargestPiece / Math.Max(size.X, Math.Max(size.Y, size.Z)));
+        (size, scale) = (size * shrink, scale * shrink);
+
+        // Knocked askew and dulled, so that nobody takes what lies on the road for a living monster.
+        var askew = Quaternion.AngleAxis(Rng.Cosmetic.Range(50f, 120f), Rng.Cosmetic.OnUnitSphere);
+        var piece = new Node(part.Name) { LocalPosition = part.Bounds.Center, LocalRotation = askew * rotation };
+        piece.Joint("Mesh", -mesh.Bounds.Center * scale).With(new MeshRenderer { Mesh = mesh, Tint = DeadTint }).LocalScale = scale;
         return new FigurePiece(piece, Math.Min(size.X, size.Z) * 0.4f, size.Y * 0.8f);
     }
 }

@@ -33,7 +33,7 @@ public sealed class AnimationClip(float length, bool loop = false)
 
     public AnimationClip Scale(string path, Func<float, Vector3> factorsAt) => Add(path, PoseChannel.Scale, factorsAt);
 
-    /// <summary>Hands a keyed number to <paramref name="apply"/>. Unlike a pose, it is not blended and stays when the clip is left.</summary>
+    /// <summary>Hands a keyed number to <paramref name="apply"/>. Unlike a pose, it is not blended and outlasts the clip.</summary>
     public AnimationClip Drive(string path, Action<Node, float> apply, params (float Time, float Value)[] keys)
     {
         var valueAt = Keyframes.Through(Array.ConvertAll(keys, key => (key.Time, new Vector3(key.Value))));
@@ -56,7 +56,7 @@ public sealed class AnimationClip(float length, bool loop = false)
         }
     }
 
-    /// <summary>Calls the parameterless <paramref name="method"/> on the components of the animator's node when the time is reached.</summary>
+    /// <summary>Calls the parameterless <paramref name="method"/> on the components of the animator's node at that time.</summary>
     public AnimationClip Event(float time, string method)
     {
         time = Math.Clamp(time, 0, Length);

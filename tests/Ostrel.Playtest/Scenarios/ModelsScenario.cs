@@ -20,7 +20,7 @@ public sealed class ModelsScenario : IScenario
         GraphicsQuality.Level = 2;
 
         (string Name, Action Take)[] series = [("figures", CloseUps), ("motion", Motion), ("stages", Stages), ("camp", Camp)];
-        foreach (var (name, take) in series.Where(each => (arguments.Text("only") ?? each.Name) == each.Name))
+        foreach (var (_, take) in series.Where(each => (arguments.Text("only") ?? each.Name) == each.Name))
         {
             take();
         }
@@ -40,7 +40,8 @@ public sealed class ModelsScenario : IScenario
         return set;
     }
 
-    private static Vector3 InRow(int index, int count, float width) => new(10 + ((index + 0.5f) / count - 0.5f) * width, 0, Field.LaneCentre);
+    private static Vector3 InRow(int index, int count, float width) =>
+        new(10 + ((index + 0.5f) / count - 0.5f) * width, 0, Field.LaneCentre);
 
     private void CloseUps()
     {
@@ -60,24 +61,36 @@ public sealed class ModelsScenario : IScenario
         }
     }
 
-    /// <summary>Each monster's attack as a strip of stills, followed by its fall.</summary>
+    /// <summary>Strips of stills: each hero running, shooting and cheering, and each monster attacking and falling.</summary>
     private void Motion()
     {
+        (string, float)[] moments = [("Walk", 0.25f), ("Walk", 0.75f), ("Idle", 0), ("Shoot", 0.2f), ("Cheer", 0.11f), ("Cheer", 0.28f)];
+        foreach (var id in Figures.HeroIds)
+        {
+            Strip(id, 16, 90, Figures.Hero, moments);
+        }
+
         foreach (var id in Figures.MonsterIds)
         {
-            var width = Figures.SizeOf(id).Height * 7;
-            var set = Studio(width, 35);
-            for (var i = 0; i < 7; i++)
-            {
-                var animator = Figures.Monster(Spot(set, InRow(i, 7, width * 0.92f), -90), id);
-                animator.Advance(1);
-                animator.Play(i < 6 ? "Attack" : "Death");
-                animator.Advance(animator.GetState().Length * (i < 6 ? 0.15f * i : 0.6f));
-                animator.Speed = 0;
-            }
-
-            Shoot($"motion-{id}", set);
+            var attack = Enumerable.Range(0, 6).Select(i => ("Attack", 0.15f * i));
+            Strip(id, Figures.SizeOf(id).Height * 7, -90, Figures.Monster, [.. attack, ("Death", 0.6f)]);
         }
+    }
+
+    private void Strip(int id, float width, float heading, Func<Node, int, Animator> figure, (string State, float Progress)[] moments)
+    {
+        var set = Studio(width, 35);
+        foreach (var (i, (state, progress)) in moments.Index())
+        {
+            var animator = figure(Spot(set, InRow(i, moments.Length, width * 0.92f), heading), id);
+            animator.Advance(1);
+            animator.SetFloat("InputMagnitude", state == "Walk" ? 1 : 0);
+            animator.Play(state);
+            animator.Advance(animator.GetState(state == "Shoot" ? 1 : 0).Length * progress);
+            animator.Speed = 0;
+        }
+
+        Shoot($"motion-{id}", set);
     }
 
     private void Stages()

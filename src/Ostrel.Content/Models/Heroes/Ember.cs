@@ -55,11 +55,11 @@ internal sealed class Ember : HeroDesign
         Arm(m, Orange, Leather, (0.36, 0.08, 0), (0.52, -0.24, 0.12), (0.5, -0.2, 0.42));
         Arm(m, Orange, Leather, (-0.36, 0.08, 0), (-0.26, -0.18, 0.34), (0.2, -0.1, 0.6));
         var pod = m.At((0.56, 0.16, 0.25), (0, -8, 0));
-        pod.Block(Olive, (0, 0, 0), (0.44, 0.44, 1.2));
-        pod.Block(Orange, (0, 0, 0.5), (0.52, 0.52, 0.3));
+        pod.Block(Orange, (0, 0, 0), (0.44, 0.44, 1.2));
+        pod.Block(Gunmetal, (0, 0, 0.5), (0.52, 0.52, 0.3));
         pod.Block(Gunmetal, (0, 0, -0.56), (0.5, 0.5, 0.18));
-        pod.Box(Gold, (0, 0, 0.05), (0.455, 0.3, 0.08));
-        pod.Box(Gold, (0, 0, -0.1), (0.455, 0.3, 0.08));
+        pod.Box(Chalk, (0, 0, 0.05), (0.455, 0.3, 0.08));
+        pod.Box(Chalk, (0, 0, -0.1), (0.455, 0.3, 0.08));
         pod.Box(Gunmetal, (0, 0.28, 0.2), (0.08, 0.14, 0.26));
         foreach (var side in pod.BothSides)
         {

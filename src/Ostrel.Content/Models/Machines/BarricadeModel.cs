@@ -2,7 +2,7 @@ using static Ostrel.Content.Paints;
 
 namespace Ostrel.Content;
 
-/// <summary>The barricade: a row of like sections, each a concrete barrier with sandbags behind it and scrap and stakes before it.</summary>
+/// <summary>The barricade: like sections, each a concrete barrier with sandbags behind it and scrap and stakes before it.</summary>
 internal static class BarricadeModel
 {
     public const int Sections = 5;

@@ -2,7 +2,7 @@ using static Ostrel.Content.Paints;
 
 namespace Ostrel.Content;
 
-/// <summary>The laser hero's drone. It hovers at his shoulder and drops to its fire point to shoot; the fire point itself never moves.</summary>
+/// <summary>The laser hero's drone. It hovers at his shoulder and drops to its fire point to shoot; that point never moves.</summary>
 internal static class BattleBotModel
 {
     private const string Hull = "t/Anim/Pivot/FlyBot/Hull";

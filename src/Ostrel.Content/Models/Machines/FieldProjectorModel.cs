@@ -2,7 +2,7 @@ using static Ostrel.Content.Paints;
 
 namespace Ostrel.Content;
 
-/// <summary>The force-field hero's projector: an orb in two rings over a three-legged base. It rises and races while a field stands.</summary>
+/// <summary>The force-field hero's projector: an orb in two rings over a tripod. It rises and races while a field stands.</summary>
 internal static class FieldProjectorModel
 {
     private const string Core = "Figure/Core";

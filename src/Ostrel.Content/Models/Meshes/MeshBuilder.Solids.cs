@@ -86,7 +86,8 @@ public sealed partial class MeshBuilder
 
     private static Vector3 Point(double x, double y, double z) => new((float)x, (float)y, (float)z);
 
-    private static Vector3[] Rectangle(double x, double y, double z) => [Point(x, y, -z), Point(x, y, z), Point(-x, y, z), Point(-x, y, -z)];
+    private static Vector3[] Rectangle(double x, double y, double z) =>
+        [Point(x, y, -z), Point(x, y, z), Point(-x, y, z), Point(-x, y, -z)];
 
     private static Vector3[] Octagon(float x, float y, float z, float cut) =>
     [

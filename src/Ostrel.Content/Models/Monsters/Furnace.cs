@@ -2,7 +2,7 @@ using static Ostrel.Content.Paints;
 
 namespace Ostrel.Content;
 
-/// <summary>A boss: a vast red bloater strapped with oil drums, with a fire behind the grate in its belly and chimneys on its back.</summary>
+/// <summary>A boss: a vast red bloater strapped with oil drums, with a fire in its belly and chimneys on its back.</summary>
 internal sealed class Furnace : MonsterDesign
 {
     private static readonly Color Skin = Rgb(0xcf4334);

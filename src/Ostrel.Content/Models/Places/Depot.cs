@@ -36,8 +36,8 @@ internal abstract class Depot(int seed) : StagePlace(seed)
         Furnish();
         Scatter(64, Backdrop, Nature.SnowyPine, 1.2);
         Scatter(14, NearVerge with { MaxZ = -2.2 }, Nature.SnowyRock, 0.7);
-        Scatter(26, NearEdge with { MinZ = 0.7, MaxZ = 1.3 }, Snowdrift, 0.45);
-        Scatter(26, FarEdge with { MinZ = 14.1, MaxZ = 14.6 }, Snowdrift, 0.45);
+        Scatter(40, NearEdge with { MinZ = 1.2, MaxZ = 1.5 }, Snowdrift, 0.45);
+        Scatter(44, FarEdge with { MinZ = 14, MaxZ = 14.3 }, Snowdrift, 0.45);
         Scatter(24, FarVerge with { MinZ = 18 }, Snowdrift);
         Drift(Weather.Snowfall(), (8, 6, 6));
     }
@@ -49,5 +49,5 @@ internal abstract class Depot(int seed) : StagePlace(seed)
     protected void Floodlights(params double[] places) =>
         Array.ForEach(places, x => Lamp(Roadside.Floodlight(On(x, 13.9)), Rgb(0xffb060), 10, 1.4f, 3));
 
-    private static void Snowdrift(MeshBuilder m, Rng rng) => Nature.Mound(m, rng, NightSnow.Shade(1.08f));
+    private static void Snowdrift(MeshBuilder m, Rng rng) => Nature.Mound(m, rng, NightSnow);
 }

@@ -34,7 +34,7 @@ internal abstract class Desert(int seed, Color sand, Color road) : StagePlace(se
         Scatter(34, Lane, Nature.RedRock, 0.16);
         foreach (var area in (Area[])[NearVerge, FarVerge, Backdrop])
         {
-            Scatter(12, area, (m, rng) => Nature.Mound(m, rng, sand.Shade(1.06f)));
+            Scatter(7, area, (m, rng) => Nature.Mound(m, rng, sand), 0.7);
             Scatter(22, area, Nature.RedRock, 0.6);
             Scatter(60, area, Nature.DryGrass);
         }

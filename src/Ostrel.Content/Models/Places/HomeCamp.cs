@@ -2,7 +2,7 @@ using static Ostrel.Content.Paints;
 
 namespace Ostrel.Content;
 
-/// <summary>The convoy's camp in a clearing at sundown: the fire in the middle, the range to its right and the workshop to its left.</summary>
+/// <summary>The convoy's camp at sundown: the fire in the middle, the range to its right and the workshop to its left.</summary>
 internal sealed class HomeCamp() : Place(seed: 5)
 {
     public const float RangeX = 26;

@@ -94,7 +94,7 @@ internal static class Nature
     }
 
     public static void Mound(MeshBuilder m, Rng rng, Color color) =>
-        m.Ball(color.Shade(1.06f), (0, -0.2, 0), (rng.Range(2.6f, 3.4f), 1.2, 2.2), sides: 14);
+        m.Ball(color.Shade(1.03f), (0, -0.3, 0), (rng.Range(4f, 5f), 1.3, 3.4), sides: 14);
 
     private static void Stones(MeshBuilder m, Rng rng, Color color)
     {

@@ -22,7 +22,11 @@ public sealed class MeshBuilderTests
         var mesh = MeshBuilder.Build(solid, m => Array.ForEach(m.BothSides, Solids[solid]));
 
         Assert.NotEmpty(mesh.Vertices);
-        Assert.All(mesh.Vertices.Chunk(3), face => Assert.True(Vector3.Dot(Vector3.Cross(face[1] - face[0], face[2] - face[0]), face[0]) > 0));
+        foreach (var face in mesh.Vertices.Chunk(3))
+        {
+            var facing = Vector3.Cross(face[1] - face[0], face[2] - face[0]);
+            Assert.True(Vector3.Dot(facing, face[0]) > 0);
+        }
     }
 
     [Fact]
