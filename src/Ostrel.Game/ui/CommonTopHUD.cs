@@ -30,6 +30,8 @@ public sealed class CommonTopHUD : UIComponent, IController
 
     private bool IsEnergyFull => m_CurrencyModel.Energy.Value >= MaxEnergy;
 
+    private long SecondsToNextEnergy => m_HomeInfo.NextEnergyRewardTs.Value - TimeExtensions.Now();
+
     /// <summary>Makes an element bounce, unless it is already moving.</summary>
     public static void Punch11(Node element)
     {
@@ -87,14 +89,13 @@ public sealed class CommonTopHUD : UIComponent, IController
             return;
         }
 
-        var remaining = m_HomeInfo.NextEnergyRewardTs.Value - TimeExtensions.Now();
-        if (remaining < 0)
+        if (SecondsToNextEnergy < 0)
         {
             this.SendCommand(new EnergyResumeByTimeCmd { Multi = 1 });
         }
         else
         {
-            TxtEnergyResumeTime.Text = TimeExtensions.FormatMSToColonTime(remaining);
+            ShowCountdown();
         }
     }
 
@@ -115,7 +116,10 @@ public sealed class CommonTopHUD : UIComponent, IController
         SettingBtn.Clicked += () => PanelKit.OpenPanel("HomeSettingView", UILevel.Dialog);
         EnergyResumeTime.OnLoopEvt += UpdateStaminaTime;
         UpdateUI();
+        ShowCountdown();
     }
 
     protected override void OnDestroy() => EnergyResumeTime.RemoveLoopListeners();
+
+    private void ShowCountdown() => TxtEnergyResumeTime.Text = TimeExtensions.FormatMSToColonTime(SecondsToNextEnergy);
 }

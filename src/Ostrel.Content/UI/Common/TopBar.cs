@@ -26,6 +26,6 @@ public static class TopBar
         .Named(item).On(Skin.Glass).Sized(256, 60);
 
     private static SimpleUITimer Countdown(CommonTopHUD bar) =>
-        Row(Icon("clock", 26), bar.TxtEnergyResumeTime = Label("--:--", Theme.Small).Tint(Theme.Gold))
+        Row(Icon("clock", 26), bar.TxtEnergyResumeTime = Label("", Theme.Small).Tint(Theme.Gold))
             .Gap(6).Astride(Anchor.Bottom, 0, -20).Add(new SimpleUITimer());
 }

@@ -1,0 +1,129 @@
+using Ostrel.Content;
+using static Ostrel.Content.Ui;
+
+namespace Ostrel.Tests;
+
+public sealed class LayoutComponentTests : CanvasFixture
+{
+    [Theory]
+    [InlineData(1920, 1080, true, true, 30, 0, 30, 0)]
+    [InlineData(1920, 1080, false, false, 30, 20, 10, 40)]
+    [InlineData(1080, 2160, true, true, 0, 20, 0, 20)]
+    [InlineData(1080, 2160, true, false, 15, 20, 5, 20)]
+    public void The_safe_area_is_mirrored_along_the_long_side(
+        int width, int height, bool mirror, bool ignore, float left, float bottom, float right, float top)
+    {
+        Screen.Resize(width, height);
+        Screen.SafeArea = new Rect(30, 20, width - 40, height - 60);
+
+        var node = Show(() => Box().With(new SafeAreaPanel { mirrorLeftRight = mirror, ignoreTopBottom = ignore }));
+
+        Assert.Equal((new Vector2(left, bottom), new Vector2(-right, -top)), (node.OffsetMin, node.OffsetMax));
+    }
+
+    [Theory]
+    [InlineData(FitType.Uniform, 10, 4, 4, 75)]
+    [InlineData(FitType.Width, 10, 3, 4, 75)]
+    [InlineData(FitType.Height, 10, 4, 3, 103.33f)]
+    [InlineData(FitType.FixedColumns, 7, 3, 3, 103.33f)]
+    [InlineData(FitType.Uniform, 0, 1, 1, 330)]
+    public void A_flexible_grid_counts_its_cells_and_never_chases_its_own_size(FitType fit, int cells, int rows, int columns, float width)
+    {
+        var grid = Show(() => Box(Enumerable.Range(0, cells).Select(_ => Box())).Sized(330).Add(new FlexibleGridLayout
+        {
+            fitType = fit,
+            columns = 3,
+            spacing = new Vector2(10),
+            fitX = true,
+            keepCellsSquare = true,
+            autoFitContainer = true,
+        }));
+
+        Assert.Equal((rows, columns), (grid.rows, grid.columns));
+        Assert.Equal(width, grid.cellSize.Y, 0.01f);
+        Assert.Equal(grid.totalSize.Y, grid.RectNode.Size.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_swipe_turns_the_preview_until_another_model_is_set()
+    {
+        AssetPackage.Create("DefaultPackage");
+        Host.Catalog.AddTemplate("a", () => new Node());
+        Host.Catalog.AddTemplate("b", () => new Node());
+        var stand = new Node();
+        var swipe = Show(() => Page().Blocking().Add(new SwipeRotateWithInertia { targetModel = stand, swipeSensitivity = 6 }));
+        var preview = stand.Add(new ModelPreview { SwipeScript = swipe });
+        preview.Set("a");
+
+        Host.Drag(swipe, new Vector2(300, 0));
+        preview.Set("a");
+        Host.Run(0.5f);
+        Assert.Equal(30, stand.Rotation.EulerAngles.Y, 0.1f);
+
+        preview.Set("b");
+        Host.Step();
+        Assert.Equal((Quaternion.Identity, 1), (stand.Rotation, stand.ChildCount));
+    }
+
+    [Fact]
+    public void A_tutorial_advances_only_on_its_highlight_and_then_frees_the_screen()
+    {
+        var button = Show(() => Button("Go").At(Anchor.TopLeft, 100, 100));
+        var dialog = Template.Create(() =>
+            Make<TutorialDialog>(words => words.dialogRect = Column(words.titleText = Label(), words.contentText = Label())).Node);
+        var tutorial = new Node().Add(new TutorialSystem { dialogTemplate = dialog.GetComponent<TutorialDialog>() });
+        var completed = 0;
+        var step = new TutorialStep { TargetRectTransform = button.RectNode, DialogInfo = new(), OnStepCompleted = () => completed++ };
+        tutorial.AddStep(step);
+        tutorial.AddStep(step);
+        tutorial.StartTutorial();
+
+        Host.Click(new Vector2(900, 500));
+        Host.Click(CenterOf(button));
+        Assert.Equal((1, false), (completed, TestHost.CanClick(button)));
+        Assert.Single(Scenes.FindComponents<TutorialDialog>());
+
+        Host.Click(CenterOf(button));
+        Assert.Equal((2, true), (completed, TestHost.CanClick(button)));
+    }
+
+    [Theory]
+    [InlineData(1f, 0f, 1000)]
+    [InlineData(0.2f, 0.3f, 447)]
+    public void Particles_fly_as_far_as_their_curve_goes_and_return_to_the_pool(float curveEnd, float dwellTime, float reach)
+    {
+        var emitter = Show(() => Make<ParticleFlyEffect>(effect =>
+        {
+            effect.particleTemplate = Template.Create(() => Box().With(new FlyParticle()));
+            (effect.poolSize, effect.spawnCount, effect.dwellTime) = (2, 3, dwellTime);
+            effect.moveCurve = Curve.EaseInOut(0, 0, 0.6f, curveEnd);
+            return effect.canvasRect = Box();
+        }));
+        var arrivals = new List<float>();
+        emitter.OnParticleCompleteEvt += position => arrivals.Add(position.X - 960);
+        var arrivedAtCompletion = 0;
+
+        emitter.Play(Vector3.Zero, new Vector3(1000, 0, 0), onComplete: () => arrivedAtCompletion = arrivals.Count);
+        Host.Run(3);
+
+        Assert.Equal(3, arrivedAtCompletion);
+        Assert.All(arrivals, x => Assert.Equal(reach, x, 40f));
+        Assert.Equal([false, false, false], emitter.Node.Children.ToArray().Select(particle => particle.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(FlyParticle.EaseType.EaseOutQuad, 0.25f, 0.4375f)]
+    [InlineData(FlyParticle.EaseType.EaseInOutCubic, 0.75f, 0.9375f)]
+    [InlineData(FlyParticle.EaseType.EaseInQuint, 0.5f, 0.03125f)]
+    [InlineData(FlyParticle.EaseType.EaseOutSine, 0.5f, 0.70711f)]
+    [InlineData(FlyParticle.EaseType.EaseOutExpo, 0.5f, 0.99902f)]
+    [InlineData(FlyParticle.EaseType.EaseInOutExpo, 0.25f, 0.015625f)]
+    [InlineData((FlyParticle.EaseType)40, 0.3f, 0.3f)]
+    public void Easings_follow_their_formulas(FlyParticle.EaseType type, float t, float expected)
+    {
+        var particle = Box().Add(new FlyParticle());
+        particle.InitializeWithLaunch(new FlyParticle.Flight { easeType = type, forceIntensity = 2 });
+
+        Assert.Equal(expected, particle.ApplyEasing(t), 0.0001f);
+    }
+}
