@@ -55,7 +55,8 @@ internal static class HeroTemplates
         var muzzle = node.AddChild(new Node("Muzzle"));
         var flash = Looks.MuzzleFlash(heroId);
         muzzle.AddChild(flash.Node);
-        node.Add(new kvexShooterWeapon { muzzle = muzzle, aimPosition = node.AddChild(new Node("Aim") { LocalPosition = Vector3.Forward * 10 }) });
+        var aim = node.AddChild(new Node("Aim") { LocalPosition = Vector3.Forward * 10 });
+        node.Add(new kvexShooterWeapon { muzzle = muzzle, aimPosition = aim });
         return node.Add(new HeroWeapon
         {
             Projectile = Assets.Load<Node>(CombatAssets.BulletOf(heroId)),

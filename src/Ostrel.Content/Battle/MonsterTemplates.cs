@@ -89,7 +89,9 @@ internal static class MonsterTemplates
         var pieces = new Node($"{kind.Name}_Pieces");
         foreach (var piece in Figures.Pieces(kind.MouldId))
         {
-            pieces.AddChild(piece.Node).With(new RigidBody(), new CapsuleCollider { Radius = piece.Radius, Height = piece.Height, IsCosmetic = true });
+            pieces.AddChild(piece.Node).With(
+                new RigidBody(),
+                new CapsuleCollider { Radius = piece.Radius, Height = piece.Height, IsCosmetic = true });
         }
 
         var burst = Looks.DeathBurst(size.Height);

@@ -4,7 +4,8 @@ namespace Ostrel.Content;
 internal static class StageScenes
 {
     // In stage order.
-    private static readonly string[] Maps = ["1/Scenes/1001", "1/Scenes/1002", "2/Scenes/1003", "2/Scenes/1004", "3/Scenes/1005", "3/Scenes/1006"];
+    private static readonly string[] Maps =
+        ["1/Scenes/1001", "1/Scenes/1002", "2/Scenes/1003", "2/Scenes/1004", "3/Scenes/1005", "3/Scenes/1006"];
 
     public static void Register(AssetCatalog catalog)
     {
@@ -63,7 +64,8 @@ internal static class StageScenes
         battle.BattleDamageFbGroup = FieldWidgets.DamageNumbers(barricade.AddChild(new Node("DamageNumbers")));
 
         var hit = barricade.Add(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("barricade_hit"))));
-        var broken = barricade.Add(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("barricade_break")), new CameraShakeFeedback(0.02f, 0.4f)));
+        var broken = barricade.Add(
+            new FeedbackPlayer(new SoundFeedback(Sfx.Clip("barricade_break")), new CameraShakeFeedback(0.02f, 0.4f)));
         battle.OnFenceHit += hit.Play;
         battle.OnFenceDestroyed += broken.Play;
         return barricade;

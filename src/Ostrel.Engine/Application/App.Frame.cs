@@ -2,7 +2,7 @@ namespace Ostrel.Engine;
 
 public sealed partial class App
 {
-    /// <summary>Makes awaits begun on this thread resume in the application's frames. Needed where a host swaps the thread's context.</summary>
+    /// <summary>Makes awaits on this thread resume in the application's frames, after a host has swapped its context.</summary>
     public void ClaimThread() => SynchronizationContext.SetSynchronizationContext(_context);
 
     private readonly List<IFrameSystem>[] _systems = [.. Enum.GetValues<FramePhase>().Select(_ => new List<IFrameSystem>())];

@@ -32,7 +32,14 @@ public static class BuffConfig
     }
 
     private static BuffData Debuff(
-        BuffType type, string name, string description, BuffEffectType effect, float seconds, float value = 0, float tick = 0, int stacks = 1) =>
+        BuffType type,
+        string name,
+        string description,
+        BuffEffectType effect,
+        float seconds,
+        float value = 0,
+        float tick = 0,
+        int stacks = 1) =>
         new()
         {
             BuffType = type,

@@ -20,7 +20,11 @@ public sealed partial class MonsterBuffManager : Component
 
     /// <summary>Adds or stacks a buff; false when the type has no template. An override applies when it is above 0.</summary>
     public bool ApplyBuff(
-        BuffType buffType, kvexDamage damage, float durationOverride = 0, float effectValueOverride = 0, DamageType damageType = DamageType.Physics)
+        BuffType buffType,
+        kvexDamage damage,
+        float durationOverride = 0,
+        float effectValueOverride = 0,
+        DamageType damageType = DamageType.Physics)
     {
         var buff = FindActive(buffType) ?? FindPending(buffType);
         if (buff is { MaxStacks: not 1 })

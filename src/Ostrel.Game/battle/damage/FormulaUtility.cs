@@ -57,9 +57,11 @@ public sealed partial class FormulaUtility : Component, IController
         return chance > 0 && (chance >= 1 || Rng.Game.Value <= chance);
     }
 
-    public float GetMonsterDamageTakenIncreas(BattleMonster monster, AttributeType key) => ValueOf(monster.MonsterData.DamageTakenIncreas, key);
+    public float GetMonsterDamageTakenIncreas(BattleMonster monster, AttributeType key) =>
+        ValueOf(monster.MonsterData.DamageTakenIncreas, key);
 
-    public float GetMonsterDamageTakenReduce(BattleMonster monster, AttributeType key) => ValueOf(monster.MonsterData.DamageTakenReduce, key);
+    public float GetMonsterDamageTakenReduce(BattleMonster monster, AttributeType key) =>
+        ValueOf(monster.MonsterData.DamageTakenReduce, key);
 
     /// <summary>The factor for the monster's weakness or resistance to the hero's damage type, and for being vulnerable.</summary>
     public float GetMonsterDamageTakenIncreasAndReduce(BattleHero hero, BattleMonster monster)

@@ -107,7 +107,8 @@ public class HitEffectPlayer : Component
         }
     }
 
-    private bool CanPlayEffect(int code) => !_lastEffectPlayTime.TryGetValue(code, out float last) || Time.Now - last >= GetEffectCooldown(code);
+    private bool CanPlayEffect(int code) =>
+        !_lastEffectPlayTime.TryGetValue(code, out float last) || Time.Now - last >= GetEffectCooldown(code);
 
     private float GetEffectCooldown(int code)
     {

@@ -52,7 +52,8 @@ public partial class BattleHero
 
         var projectile = Weapons.GetProjectileDataFromID(hero.Id)!;
         projectile.projectileID = skillId;
-        Weapons.RegisterProjectile(skillId, ResourceLoader.LoadPrefab(AssetPaths.DefaultPackage, BattleAssets.SkillBullet), projectile, 5, 30);
+        var bullet = ResourceLoader.LoadPrefab(AssetPaths.DefaultPackage, BattleAssets.SkillBullet);
+        Weapons.RegisterProjectile(skillId, bullet, projectile, initialPoolSize: 5, maxPoolSize: 30);
 
         var weapon = oldWeaponData.Clone();
         weapon.weaponID = weapon.projectileID = skillId;

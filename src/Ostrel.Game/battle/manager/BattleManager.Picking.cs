@@ -75,7 +75,7 @@ public sealed partial class BattleManager
 
     private NpcParam? DrawByWeight(NpcParam[] entries)
     {
-        var open = Array.FindAll(entries, entry => appearanceCount <= 0 || entry.NpcId != guaranteedIndices || appearanceCount < entry.NumMax);
+        var open = Array.FindAll(entries, entry => entry.NpcId != guaranteedIndices || appearanceCount < Math.Max(entry.NumMax, 1));
         int total = open.Sum(entry => entry.Weight);
         if (total == 0 && appearanceCount > 0)
         {

@@ -34,7 +34,8 @@ public sealed partial class BattleManager
         _fPSMonitor.ToggleMonitor(false);
     }
 
-    private static void OpenDefeatNotice() => PanelKit.OpenPanel<BattleDefeatTipDialog>(new BattleDefeatTipDialogData { Heroes = [.. heroes] });
+    private static void OpenDefeatNotice() =>
+        PanelKit.OpenPanel<BattleDefeatTipDialog>(new BattleDefeatTipDialogData { Heroes = [.. heroes] });
 
     // Giving up still pays for the waves held, but leaves no chapter record and reports no result.
     private void BattleDefeat(BattleDefeatMsg msg)

@@ -26,7 +26,7 @@ public sealed partial class BattleModel
         return pool;
     }
 
-    /// <summary>The pool of one boss bonus card: no recruits, no card twice in a round, nothing for heroes who just gained a class.</summary>
+    /// <summary>The pool of one boss bonus card: no recruits, no card twice in a round, none after a class-up.</summary>
     public List<BattleRoleCardRecord> FilterFromTemplateTableOfBoss(
         List<BattleHero> heroes, List<BattleHero> hasStarUpHeroes, List<BattleRoleCardRecord> chooseList) =>
     [
@@ -96,5 +96,6 @@ public sealed partial class BattleModel
 
     private static bool Includes(List<BattleHero> heroes, int mouldId) => heroes.Exists(hero => hero.MinionData.mouldid == mouldId);
 
-    private static long WeightOf(BattleRoleCardRecord card) => OstrelSheets.Tables.TbCardMould[card.HeroId].HeroCardInfo[card.CardId].CardWeight;
+    private static long WeightOf(BattleRoleCardRecord card) =>
+        OstrelSheets.Tables.TbCardMould[card.HeroId].HeroCardInfo[card.CardId].CardWeight;
 }

@@ -94,7 +94,7 @@ public sealed partial class BattleModel : AbstractModel
         }
 
         var tier = tiers[Math.Clamp(EnemyWave.Value - 1, 0, tiers.Count - 1)];
-        return [.. tier.LevelReward.Select(reward => new RuntimeReward { Type = (int)reward.Type, SubType = reward.Subtype, Num = reward.Num })];
+        return [.. tier.LevelReward.Select(drop => new RuntimeReward { Type = drop.Type, SubType = drop.Subtype, Num = drop.Num })];
     }
 
     /// <summary>The leader's status, development bonuses and development effects, as (name, value) lines.</summary>

@@ -71,14 +71,16 @@ public sealed partial class BattleMonster
     /// <summary>One of <see cref="HitEffectCode"/>.</summary>
     public int GetTheTypeOfAttack(BattleHero hero, kvexDamage damage)
     {
-        var attributes = hero.MinionData.extendedAttributes;
+        var stats = hero.MinionData;
         return hero.SkTrajectory switch
         {
-            HeroAttackPattern.STRAIGHT_TRAJECTORY => attributes[IncidentalFireInjury] >= 1 ? HitEffectCode.FireBullet : HitEffectCode.Bullet,
+            HeroAttackPattern.STRAIGHT_TRAJECTORY => stats.Has(IncidentalFireInjury) ? HitEffectCode.FireBullet : HitEffectCode.Bullet,
             HeroAttackPattern.TRACKING_TRAJECTORY_BOMB => HitEffectCode.Missile,
             HeroAttackPattern.LASER_BEAM => HitEffectCode.Laser,
             HeroAttackPattern.STRAIGHT_TRAJECTORY_BOMB =>
-                attributes[FloatingThunderID] is >= 1 and var mine && mine == damage.damageObjectId ? HitEffectCode.Mine : HitEffectCode.Shell,
+                stats.Has(FloatingThunderID) && stats[FloatingThunderID] == damage.damageObjectId
+                    ? HitEffectCode.Mine
+                    : HitEffectCode.Shell,
             _ => HitEffectCode.None,
         };
     }

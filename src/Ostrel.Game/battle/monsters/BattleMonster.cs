@@ -104,7 +104,7 @@ public sealed partial class BattleMonster : Component, IController
         FinishHit(record);
     }
 
-    /// <summary>Damage that an extra adds to the hit in progress. That hit goes on to handle a death; the caller shows the number.</summary>
+    /// <summary>Damage that an extra adds to the hit in progress. That hit handles a death; the caller shows the number.</summary>
     public void TakeExtraDamage(BattleHero hero, float amount)
     {
         if (!IsAlive || IsDead)

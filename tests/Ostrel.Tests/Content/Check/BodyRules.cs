@@ -15,6 +15,7 @@ public sealed class BodyRules : ContentRules
             {
                 RequireComponents(row, body, typeof(AutoAimController), typeof(RobustAutoEquip), typeof(HeroShooterManager));
                 row.Require(body.GetComponent<BattleHero>() == null, "a BattleHero on the template would displace the hero's own class");
+                CheckWeapon(row, body);
             }
         }
 
@@ -23,7 +24,50 @@ public sealed class BodyRules : ContentRules
             if (Load<Node>(row, BattleAssets.Character(monster.ScenePrefab)) is { } body)
             {
                 CheckMonster(row, monster, body);
+                CheckMonsterParts(row, monster, body);
             }
+        }
+
+        foreach (var field in typeof(BattleAssets).GetFields())
+        {
+            if (field.GetRawConstantValue() is string address && address.EndsWith(".prefab"))
+            {
+                Load<Node>(Row(nameof(BattleAssets), field.Name), address);
+            }
+        }
+    }
+
+    private static void CheckWeapon(Subject row, Node body)
+    {
+        var item = body.GetComponent<RobustAutoEquip>()?.startingItemIds.FirstOrDefault();
+        var weapon = body.GetComponent<HeroItemManager>()?.Catalogue.Find(owned => owned.Id == item)?.Weapon;
+        var launcher = weapon?.GetComponent<kvexShooterWeapon>();
+        row.Require(weapon?.Projectile?.GetComponent<kvexProjectileBase>() != null, "its starting item must fire a projectile");
+        row.Require(
+            launcher?.aimPosition != null && launcher.muzzle?.Position.Y == Field.MuzzleHeight,
+            "its weapon needs an aim point and a muzzle at the height of all shots");
+        row.Require(body.GetComponentsInChildren<Collider>(includeInactive: true).Count == 0, "a collider would stop the squad's shots");
+    }
+
+    private static void CheckMonsterParts(Subject row, NpcMould monster, Node body)
+    {
+        row.Require(
+            body.GetComponentsInChildren<Collider>(includeInactive: true) is [var only]
+            && only.Bounds.Contains(Vector3.Up * Field.MuzzleHeight),
+            "needs exactly one collider, at the height of the shots");
+        if (body.GetComponent<MonsterManager>() is not { } actor)
+        {
+            return;
+        }
+
+        row.Require(actor.BuffPoint != null && actor.HealthPoint != null, "needs a buff point and a health point");
+        row.Require(actor.BattleDamageFbGroup?.damageFloatingTxtFBList.Count >= (int)DamageType.Crit, "needs all number styles");
+        if (monster.Type != NpcType.Boss
+            && row.Require(actor.HealthUI != null, "needs a health bar")
+            && row.Require(actor.deathFb?.Node.Parent == body, "needs a death effect on a direct child")
+            && Load<Node>(row.At("its pieces"), actor.deathFb!.FXPath) is { } pieces)
+        {
+            row.Require(pieces.GetComponent<ZombieDeathSliceFX>()?.BodyParts.Length > 0, "must break into at least one piece");
         }
     }
 

@@ -126,7 +126,10 @@ public sealed class CardTests : IDisposable
     public void CardsAreDrawnByWeightWithoutRepeats()
     {
         var pool = _arena.Model.FilterFromTemplateTable(BattleManager.heroes)[..3];
-        (LeaderCards[pool[0].CardId].CardWeight, LeaderCards[pool[1].CardId].CardWeight, LeaderCards[pool[2].CardId].CardWeight) = (0, 1, 3);
+        foreach (var (card, weight) in pool.Zip([0, 1, 3]))
+        {
+            LeaderCards[card.CardId].CardWeight = weight;
+        }
 
         var draws = Enumerable.Range(0, 1000).Select(_ => _arena.Model.GetRandomCardsByWeight(3, pool)).ToList();
 

@@ -62,11 +62,16 @@ public sealed class DamageFormulaTests : IDisposable
                 shot.damageObjectId = hero.MinionData[source] = formula;
             }
 
-            var result = source == NoHit
-                ? (DamageParams)typeof(FormulaUtility).GetMethod($"FormulaUtility_{formula}")!.Invoke(FormulaUtility.Instance, [hero, monster, shot])!
-                : monster.GetFormulaDamage(hero, shot);
+            var result = formula switch
+            {
+                203 => monster.GetBuffIgniteDamage(hero, monster, shot),
+                304 => monster.GetTearingLaserDamage(hero, monster, shot),
+                506 => FormulaUtility.Instance.FormulaUtility_506(hero, monster, shot),
+                _ => monster.GetFormulaDamage(hero, shot),
+            };
 
-            Assert.Equal((formula, expected, formula == 104 ? DamageType.Physics : DamageType.Crit), (formula, (int)result.damage, result.damageType));
+            var type = formula == 104 ? DamageType.Physics : DamageType.Crit;
+            Assert.Equal((formula, expected, type), (formula, (int)result.damage, result.damageType));
         }
     }
 
@@ -167,7 +172,8 @@ public sealed class DamageFormulaTests : IDisposable
         _arena.Battle.blevelData.DistanceBuff = [11, 11, 11];
         var c = _config;
         c.HeroDamage = 1.3f;
-        c.Hero2DistanceDamageParam = c.Hero3DistanceDamageParam = c.Hero4DistanceDamageParam = c.Hero5DistanceDamageParam = [0.93f, 0.93f, 0.93f];
+        c.Hero2DistanceDamageParam = c.Hero3DistanceDamageParam = [0.93f, 0.93f, 0.93f];
+        c.Hero4DistanceDamageParam = c.Hero5DistanceDamageParam = [0.93f, 0.93f, 0.93f];
         (c.Hero2IgniteDamageParam, c.Hero2BurnDamageParam, c.Hero2PathDamageParam) = (0.91f, 0.92f, 0.94f);
         (c.Hero3OffsetDamageParam, c.Hero3ExplosionDamageParam, c.Hero3TearDamageParam) = (0.95f, 0.96f, 0.97f);
         (c.Hero4LaserDamageParam, c.Hero4ExplosionDamageParam, c.Hero4FinalExplosionDamageParam) = (0.98f, 0.99f, 1.01f);

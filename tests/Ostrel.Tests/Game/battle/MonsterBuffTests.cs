@@ -101,7 +101,10 @@ public sealed class MonsterBuffTests : IDisposable
     }
 
     private static (float, float, int, float) Stats(BattleMonster monster) => (
-        monster.MonsterData.Speed, monster.GetComponent<MonsterAIMotor>()!.chaseSpeed, monster.MonsterData.Attack, monster.MonsterData.Defense);
+        monster.MonsterData.Speed,
+        monster.GetComponent<MonsterAIMotor>()!.chaseSpeed,
+        monster.MonsterData.Attack,
+        monster.MonsterData.Defense);
 
     private static int Markers(BattleMonster monster) => monster.Actor.BuffPoint.ChildCount;
 }

@@ -60,7 +60,7 @@ public sealed class WholeBattleTests
 
         Assert.Equal(BattleResult.Victory, battle.victoryFailureState);
         Assert.Equal(plan.Sum(wave => wave.NpcNummber), killed.Count);
-        Assert.All(plan[^1].NpcConfig.Where(entry => entry.NumMax > 0), entry => Assert.Contains(killed, dead => dead.MouldId == entry.NpcId));
+        Assert.Equal(plan[^1].NpcConfig[^1].NpcId, killed.Last(dead => dead.Level == plan.Count && IsSpecial(dead)).MouldId);
         Assert.Equal(plan.Count - 1, battle.battleModel.EnemyWave.Value);
         Assert.Equal(0, ChapterHandler.Instance.GetChapterInfo(battle.blevelData.GameLv).MaxHP);
 
@@ -74,34 +74,38 @@ public sealed class WholeBattleTests
     public void ASecondAndThirdBattleBehaveLikeTheFirst()
     {
         using var host = TestHost.AtHome();
-        var battles = new List<(string Outcome, int Nodes)>();
-        for (int i = 0; i < 3; i++)
-        {
-            EventBus.Register<BattleStartMsg>(_ => Rng.Game.Reseed(7));
-            var battle = host.EnterStage(1);
-            battle.PauseExpIncrease();
-            var deaths = new List<string>();
-            while (battle.currentWave < 4)
-            {
-                var alive = BattleManager.monsters.ToList();
-                host.Step();
-                deaths.AddRange(alive.Where(monster => monster.IsDead).Select(monster => $"{monster.MonsterData.Id}:{monster.MonsterData.Speed}"));
-            }
+        EventBus.Register<BattleStartMsg>(_ => Rng.Game.Reseed(7));
 
-            Assert.True(deaths.Count >= 6, "the squad should have killed the first wave");
-            Assert.All(battle.battleModel.BattleStatusRecords.Values, record => Assert.True(record.TotalDmg > 0));
-            EventBus.Send<BattleDefeatMsg>();
-            PanelKit.ClosePanel<BattleDefeatTipDialog>();
-            PanelKit.ClosePanel<BattleView>();
-            Scenes.LoadAsync(AssetPaths.HomeScene);
-            host.Run(6);
-            battles.Add((string.Join(' ', deaths.Take(6).Order()), Scenes.Roots.Count));
-        }
+        // Frames and physics steps of one length, and exact in binary, so that each battle meets the clocks in the same phase.
+        Time.FixedDelta = host.FrameSeconds = 1f / 64;
 
-        Assert.Single(battles.Distinct());
+        var battles = Enumerable.Range(0, 3).Select(_ => FightTheFirstWavesAndLeave(host)).ToList();
+
+        Assert.Equal([battles[0], battles[0]], battles[1..]);
         Assert.Null(BattleManager.instance);
         Assert.Empty(host.Errors);
     }
+
+    // What each hero dealt, how the battle stood, and what was left behind in the world.
+    private static string FightTheFirstWavesAndLeave(TestHost host)
+    {
+        var battle = host.EnterStage(6);
+        battle.PauseExpIncrease();
+        Array.ForEach([2001, 2002, 2003, 2004], id => host.Recruit(id));
+        host.Run(35);
+        var dealt = battle.battleModel.BattleStatusRecords.Values.Select(record => record.TotalDmg).ToList();
+        Assert.DoesNotContain(0, dealt);
+        string outcome = $"{string.Join(' ', dealt)}, {BattleManager.monsters.Count} alive, {battle.guardrailController.CurrentHealth} hp";
+
+        EventBus.Send<BattleDefeatMsg>();
+        PanelKit.ClosePanel<BattleDefeatTipDialog>();
+        PanelKit.ClosePanel<BattleView>();
+        Scenes.LoadAsync(AssetPaths.HomeScene);
+        host.Run(6);
+        return $"{outcome}, {Scenes.Roots.Count} roots";
+    }
+
+    private static bool IsSpecial(MonsterData monster) => OstrelSheets.Tables.TbNpcMould[monster.MouldId].Type != NpcType.Common;
 
     // Each monster dies in the frame it appears, so the field is empty between any two spawns.
     private static List<MonsterData> KillEverything(TestHost host)
