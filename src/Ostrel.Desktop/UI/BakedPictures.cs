@@ -38,7 +38,9 @@ internal sealed class BakedPictures : IDisposable
         float stepped = MathF.Pow(2, MathF.Round(MathF.Log2(Math.Min(density, HighestDensity)) * 12) / 12);
         Vector2 size = Vector2.Clamp(Vector2.Round(sprite.Size * stepped) + Vector2.One, new Vector2(2), new Vector2(LargestSide));
         (Sprite, int, int) key = (sprite, (int)size.X, (int)size.Y);
-        return _sprites.TryGetValue(key, out AtlasSlot slot) ? slot : _sprites[key] = _atlas.Add((int)size.X, (int)size.Y, Drawing(sprite, size));
+        return _sprites.TryGetValue(key, out AtlasSlot slot)
+            ? slot
+            : _sprites[key] = _atlas.Add((int)size.X, (int)size.Y, Drawing(sprite, size));
     }
 
     public AtlasSlot GetPattern(Sprite sprite) => _patterns.TryGetValue(sprite, out AtlasSlot slot)
@@ -66,7 +68,7 @@ internal sealed class BakedPictures : IDisposable
     private BakedGlyph Bake(int codePoint, int size, float outline, float shift)
     {
         using SKPath path = SkiaText.Shared.Outline(codePoint, size);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outline * 2 };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + 2, outline + 1), outwards: true);
         AtlasSlot slot = _atlas.Add(box.Width, box.Height, canvas =>
         {
@@ -74,7 +76,7 @@ internal sealed class BakedPictures : IDisposable
             canvas.DrawPath(path, paint);
             if (outline > 0)
             {
-                paint.IsStroke = true;
+                (paint.IsStroke, paint.StrokeWidth) = (true, outline * 2);
                 canvas.DrawPath(path, paint);
             }
         });

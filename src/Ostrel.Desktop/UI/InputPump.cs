@@ -46,7 +46,8 @@ internal sealed class InputPump
     private void PollMouse(InputDevice device)
     {
         // The window counts points from its top left; the game counts pixels from the bottom left.
-        Vector2 share = Raylib.GetMousePosition() / Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Vector2 share = Raylib.GetMousePosition() / Vector2.Max(window, Vector2.One);
         device.MovePointer(new Vector2(share.X, 1 - share.Y) * Screen.Size);
         bool used = _button.Report(device);
         if (!used && !Raylib.IsCursorOnScreen())

@@ -26,7 +26,8 @@ internal sealed class PictureAtlas : IDisposable
     /// <summary>The slot runs between the centres of the outermost pixels, so no neighbour ever bleeds in.</summary>
     public AtlasSlot Add(int width, int height, Action<SKCanvas> draw)
     {
-        (Texture2D texture, int x, int y) = Math.Max(width, height) > LargestShared ? (NewTexture(width, height), 0, 0) : Pack(width, height);
+        bool isLarge = Math.Max(width, height) > LargestShared;
+        (Texture2D texture, int x, int y) = isLarge ? (NewTexture(width, height), 0, 0) : Pack(width, height);
         return Upload(texture, new Rectangle(x, y, width, height), draw);
     }
 

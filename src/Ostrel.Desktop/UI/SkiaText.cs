@@ -40,7 +40,9 @@ public sealed class SkiaText : ITextMeasurer
         if (!_characters.TryGetValue(codePoint, out (SKTypeface Face, float Advance) character))
         {
             using SKFont own = FontOf(_face, MeasuringSize);
-            SKTypeface face = own.ContainsGlyph(codePoint) ? _face : SKFontManager.Default.MatchCharacter(null, Style, null, codePoint) ?? _face;
+            SKTypeface face = own.ContainsGlyph(codePoint)
+                ? _face
+                : SKFontManager.Default.MatchCharacter(null, Style, null, codePoint) ?? _face;
             using SKFont font = FontOf(face, MeasuringSize);
             _characters[codePoint] = character = (face, font.MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize);
         }

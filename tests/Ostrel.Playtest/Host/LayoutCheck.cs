@@ -3,7 +3,7 @@ namespace Ostrel.Playtest;
 /// <summary>Finds what a player would see as broken in a screen that is showing.</summary>
 public static class LayoutCheck
 {
-    /// <summary>Texts that do not fit, and texts and controls that reach off the screen outside any scrolling list or other mask.</summary>
+    /// <summary>Texts that do not fit, and texts and controls that the screen's edge cuts, outside any list or other mask.</summary>
     public static List<string> Faults(Node root)
     {
         Canvas.ForceUpdate();
@@ -13,14 +13,21 @@ public static class LayoutCheck
         [
             .. labels.Where(label => label.Overflows && label.GetComponentInParent<TextField>() == null)
                 .Select(label => $"{label.Node.Path}: \"{label.Text}\" needs {label.TextSize} and has {label.RectNode.Size}"),
-            .. mustShow.Where(part => part.GetComponentInParent<Mask>() == null && !IsOnScreen(part.RectNode))
-                .Select(part => $"{part.Node.Path} reaches off the screen"),
+            .. mustShow.Where(part => part.GetComponentInParent<Mask>() == null && IsCutOff(part.RectNode))
+                .Select(part => $"{part.Node.Path} is cut by the edge of the screen"),
         ];
     }
 
-    private static bool IsOnScreen(RectNode node)
+    // What is wholly outside is waiting to slide in.
+    private static bool IsCutOff(RectNode node)
     {
+        if (node.LocalToScreen(node.Rect.Min) is not { } from || node.LocalToScreen(node.Rect.Max) is not { } to)
+        {
+            return false;
+        }
+
         var screen = new Rect(-1, -1, Screen.Width + 2, Screen.Height + 2);
-        return new[] { node.Rect.Min, node.Rect.Max }.All(corner => node.LocalToScreen(corner) is { } point && screen.Contains(point));
+        var covered = Rect.FromMinMax(Vector2.Min(from, to), Vector2.Max(from, to));
+        return screen.Overlaps(covered) && !(screen.Contains(from) && screen.Contains(to));
     }
 }

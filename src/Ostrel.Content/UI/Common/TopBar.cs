@@ -12,7 +12,8 @@ public static class TopBar
     {
         (bar.HasCashes, bar.HasGoldBars, bar.HasEnergy) = (cashes, goldBars, energy);
         return Row(
-                Counter("Energy", out bar.EnergyIcon, out bar.EnergyTxt, out bar.EnergyAddBtn).Holding(bar.EnergyResumeTime = Countdown(bar)),
+                Counter("Energy", out bar.EnergyIcon, out bar.EnergyTxt, out bar.EnergyAddBtn)
+                    .Holding(bar.EnergyResumeTime = Countdown(bar)),
                 Counter("Coin", out bar.CashesIcon, out bar.CashesTxt, out bar.CashesAddBtn),
                 Counter("Gem", out bar.GoldBarsIcon, out bar.GoldBarsTxt, out bar.GoldBarsAddBtn),
                 bar.SettingBtn = IconButton("gear", 80))

@@ -1,6 +1,9 @@
 namespace Ostrel.Content;
 
-/// <summary>Life for the parts of a layout. Each starts whenever its part is shown, runs on real time, and only changes the painting.</summary>
+/// <summary>
+/// Life for the parts of a layout. Each starts whenever its part is shown, runs on real time, and only changes
+/// the painting.
+/// </summary>
 public static class Flourishes
 {
     extension<T>(T part)
@@ -20,7 +23,8 @@ public static class Flourishes
 
         public T Spinning(float degreesPerSecond) => part.Moving(time => new MotionPose(Degrees: time * degreesPerSecond));
 
-        public T Pulsing(float amount = 0.06f, float period = 1.2f) => part.Moving(time => new MotionPose(1 + (amount * Wave(time, period))));
+        public T Pulsing(float amount = 0.06f, float period = 1.2f) =>
+            part.Moving(time => new MotionPose(1 + (amount * Wave(time, period))));
 
         public T Bobbing(float height = 8, float period = 1.6f) =>
             part.Moving(time => new MotionPose(Offset: new Vector2(0, height * Wave(time, period))));

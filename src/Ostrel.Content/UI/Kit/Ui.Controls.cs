@@ -85,7 +85,10 @@ public static partial class Ui
         return Box(window).Named("TextField").On(Skin.Well).Sized(520, size * 2.5f).Blocking().Add(field);
     }
 
-    /// <summary>Scrolls a row sideways, and a column, a grid or a paragraph up and down. It needs a size; a bar shows when there is more.</summary>
+    /// <summary>
+    /// Scrolls a row sideways, and a column, a grid or a paragraph up and down. It needs a size; a bar shows when
+    /// there is more.
+    /// </summary>
     public static ScrollView ScrollList(SceneObject content)
     {
         var sideways = content.RectNode.GetComponent<StackLayout>() is { Vertical: false };
@@ -101,5 +104,6 @@ public static partial class Ui
 
     private static Image BarFill(Color color) => Shape(Skin.BarFill).Tint(color).Fill(4).Filled();
 
-    private static RectNode BarTrack(params IEnumerable<SceneObject> fills) => Box(fills).Named("Bar").On(Skin.Rounded, Theme.Ink).Sized(400, 32);
+    private static RectNode BarTrack(params IEnumerable<SceneObject> fills) =>
+        Box(fills).Named("Bar").On(Skin.Rounded, Theme.Ink).Sized(400, 32);
 }

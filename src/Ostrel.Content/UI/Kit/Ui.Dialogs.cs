@@ -48,7 +48,8 @@ public static partial class Ui
     {
         var bubble = Column(children).Gap(6).Padded(24, 18).On(Skin.PlateOf(Theme.Slate)).At(Anchor.Bottom).Blocking().PopIn().Hidden();
         bubble.PaintsOnTop = true;
-        return Box(bubble).Named("Tooltip").Sized(0).At(Anchor.Top, 0, -6).Add(new HintBubble { _BindButton = opener, _BubbleObject = bubble });
+        return Box(bubble).Named("Tooltip").Sized(0).At(Anchor.Top, 0, -6)
+            .Add(new HintBubble { _BindButton = opener, _BubbleObject = bubble });
     }
 
     private static Image Rule() => Shape(Skin.Pill).Tint(Theme.Steel.WithAlpha(0.55f)).Height(3).Grow();

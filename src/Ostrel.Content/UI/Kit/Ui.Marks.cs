@@ -4,7 +4,8 @@ public static partial class Ui
 {
     /// <summary>The red mark on the top right corner of its parent.</summary>
     public static RectNode Dot() =>
-        Shape(Skin.Bead, Label("!", Theme.Small)).Named("Dot").Tint(Theme.Red).Sized(40).Astride(Anchor.TopRight, -10, -10).Pulsing(0.08f).RectNode;
+        Shape(Skin.Bead, Label("!", Theme.Small)).Named("Dot").Tint(Theme.Red)
+            .Sized(40).Astride(Anchor.TopRight, -10, -10).Pulsing(0.08f).RectNode;
 
     /// <summary>A <see cref="Dot"/> that shows itself when there is something of its kind to do.</summary>
     public static RedPoint Badge(RuntimeRedPointEnum kind)

@@ -4,7 +4,8 @@ namespace Ostrel.Engine.UI;
 /// Raises <see cref="Clicked"/>. It swells and lightens under the pointer and sinks when pressed, in the painting only: its node's
 /// scale and colours stay free for animations.
 /// </summary>
-public sealed class Button : Control, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public sealed class Button : Control,
+    IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     private const float ReactionSeconds = 0.08f;
 

@@ -34,7 +34,10 @@ public sealed class GraphicRaycaster : UIComponent
         return null;
     }
 
-    /// <summary>Walks one canvas front to back. Given a list it collects every hit and returns none; without, it stops at the first.</summary>
+    /// <summary>
+    /// Walks one canvas front to back. Given a list it collects every hit and returns none; without, it stops at the
+    /// first.
+    /// </summary>
     private readonly struct Probe(Canvas canvas, Vector2 position, List<RectNode>? all)
     {
         public RectNode? Visit(Node node, Matrix3x2 toScreen)

@@ -1,6 +1,9 @@
 namespace Ostrel.Engine.UI;
 
-/// <summary>Text in a rectangle; see <see cref="RichTextParser"/> for its tags. It is laid out only when something needs the result.</summary>
+/// <summary>
+/// Text in a rectangle; see <see cref="RichTextParser"/> for its tags. It is laid out only when something needs
+/// the result.
+/// </summary>
 public sealed partial class Label : Graphic, ILayout
 {
     public string Text

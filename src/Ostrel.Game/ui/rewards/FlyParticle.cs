@@ -1,6 +1,9 @@
 namespace Ostrel.UI;
 
-/// <summary>One picture of a <see cref="ParticleFlyEffect"/>: it is launched, wobbles, may dwell and spread, then flies to its target.</summary>
+/// <summary>
+/// One picture of a <see cref="ParticleFlyEffect"/>: it is launched, wobbles, may dwell and spread, then flies to
+/// its target.
+/// </summary>
 public sealed partial class FlyParticle : UIComponent
 {
     private const float WobbleSize = 5;

@@ -78,7 +78,8 @@ public sealed partial class ParticleFlyEffect : Component
     public void Play(Node? start, Node? target, bool useScreenPos = false, Action? onComplete = null) =>
         Burst(start.OrNull()?.Position, target.OrNull()?.Position, onComplete);
 
-    public void Play(Vector3 start, Vector3 target, bool useScreenPos = false, Action? onComplete = null) => Burst(start, target, onComplete);
+    public void Play(Vector3 start, Vector3 target, bool useScreenPos = false, Action? onComplete = null) =>
+        Burst(start, target, onComplete);
 
     public Vector3 GetRandomOffset()
     {
@@ -106,7 +107,7 @@ public sealed partial class ParticleFlyEffect : Component
     {
         if (particleTemplate?.GetComponent<FlyParticle>() is null)
         {
-            Log.Error(particleTemplate == null ? "The particle template is not assigned." : "The particle template must carry a FlyParticle.");
+            Log.Error($"The particle template {(particleTemplate == null ? "is not assigned" : "must carry a FlyParticle")}.");
             return;
         }
 

@@ -111,8 +111,8 @@ public sealed class LayoutTests : CanvasFixture
     [Fact]
     public void A_frame_with_layouts_and_a_resting_pointer_allocates_nothing()
     {
-        var button = Show(() => Dialog("Title", Paragraph("Some words"), ScrollList(Column(Button("OK"))))).GetComponentInChildren<Button>()!;
-        Host.MovePointer(CenterOf(button));
+        var dialog = Show(() => Dialog("Title", Paragraph("Some words"), ScrollList(Column(Button("OK")))));
+        Host.MovePointer(CenterOf(dialog.GetComponentInChildren<Button>()!));
         Host.Step(5);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -31,7 +31,9 @@ public sealed class CommonDialogTests : EmptyHomeFixture
         var dialog = PanelKit.GetPanel<CommonCongratulationsView>()!;
         var cells = dialog.GetComponentsInChildren<RewardItem>();
 
-        Assert.Equal([("1250000", 0), ("2", 2)], cells.Select(cell => (cell.Count.Text, cell.Backgrounds.FindIndex(tile => tile.ActiveSelf))));
+        Assert.Equal(
+            [("1250000", 0), ("2", 2)],
+            cells.Select(cell => (cell.Count.Text, cell.Backgrounds.FindIndex(tile => tile.ActiveSelf))));
         Assert.Empty(LayoutCheck.Faults(dialog.Node));
         Assert.Equal(0, completed);
 

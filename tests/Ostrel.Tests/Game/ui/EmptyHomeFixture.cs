@@ -24,7 +24,8 @@ public abstract class EmptyHomeFixture : IDisposable
         Assert.Empty(errors);
     }
 
-    protected static RuntimeReward Reward(int type, long amount, int subType = 0) => new() { Type = type, SubType = subType, Num = $"{amount}" };
+    protected static RuntimeReward Reward(int type, long amount, int subType = 0) =>
+        new() { Type = type, SubType = subType, Num = $"{amount}" };
 
     protected static void Send(AbstractCommand command) => RuntimeApp.Interface.SendCommand(command);
 

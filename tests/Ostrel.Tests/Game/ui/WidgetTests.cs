@@ -79,7 +79,8 @@ public sealed class WidgetTests : CanvasFixture
     [InlineData(3, 0, 75)]
     public void A_plain_fill_slides_out_of_its_bar(int direction, float x, float y)
     {
-        var bar = Show(() => Box(Solid(Color.Red)).Sized(200, 100).Add(new ProgressBar { fillDirection = (ProgressBar.FillDirection)direction }));
+        var bar = Show(() => Box(Solid(Color.Red)).Sized(200, 100)
+            .Add(new ProgressBar { fillDirection = (ProgressBar.FillDirection)direction }));
         bar.SetPadding(10, 10, 0, 0);
 
         bar.SmoothProgressTo(0.25f, 0.2f);

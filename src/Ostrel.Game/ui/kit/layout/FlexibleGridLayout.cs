@@ -32,7 +32,10 @@ public sealed class FlexibleGridLayout : LayoutGroup
     public bool fitY;
     public bool keepCellsSquare;
 
-    /// <summary>Whether the node takes <see cref="totalSize"/>, in the directions in which the cells do not take their size from it.</summary>
+    /// <summary>
+    /// Whether the node takes <see cref="totalSize"/>, in the directions in which the cells do not take their size
+    /// from it.
+    /// </summary>
     public bool autoFitContainer;
 
     public FitContainerType autoFitType;

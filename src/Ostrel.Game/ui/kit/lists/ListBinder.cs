@@ -89,7 +89,10 @@ public abstract class ListBinder<TSelf, T, V>
         }
     }
 
-    /// <summary>The steps that fill one container and hide its surplus. Its first row has <paramref name="firstKey"/> in selections.</summary>
+    /// <summary>
+    /// The steps that fill one container and hide its surplus. Its first row has <paramref name="firstKey"/> in
+    /// selections.
+    /// </summary>
     private protected IEnumerable Fill(Node content, IReadOnlyList<T> rows, int firstKey)
     {
         for (var i = 0; i < rows.Count; i++)

@@ -117,7 +117,10 @@ public abstract class UIPanel : UIComponent, IPanel
     }
 }
 
-/// <summary>A screen of the game. <see cref="Data"/> is set before <see cref="UIPanel.OnInit"/> and is not replaced by later openings.</summary>
+/// <summary>
+/// A screen of the game. <see cref="Data"/> is set before <see cref="UIPanel.OnInit"/> and is not replaced by
+/// later openings.
+/// </summary>
 public abstract class UIPanel<TData> : UIPanel, IController
     where TData : UIPanelData, new()
 {
