@@ -16,6 +16,7 @@ public static class GameContent
         ScreenContent.Register(catalog);
         TableFiles.Register(catalog);
         Art.Register(catalog);
+        StoryContent.Register(catalog);
         CommonPanels.Register(catalog);
         EffectTemplates.Register(catalog);
         CombatContent.Register(catalog);

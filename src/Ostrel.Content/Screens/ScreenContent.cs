@@ -7,6 +7,5 @@ internal static class ScreenContent
     {
         catalog.AddScene(AssetPaths.HomeScene, () => [Scenery.Camp().Root]);
         catalog.AddTemplate(nameof(HomeView), () => new RectNode().With(new HomeView()));
-        catalog.AddTemplate(nameof(VideoView), () => new RectNode().With(new VideoView()));
     }
 }

@@ -29,7 +29,7 @@ internal static class Launcher
             ScreenCanvas("UICanvas", uiCamera, order: 1),
             new Node("Relaykit").With(new RelaykitManager()),
             new Node("Console").With(new GMController()),
-            new Node("Video").With(new VideoPlayerHelper()));
+            new Node("Video").With(new VideoPlayer(), new VideoPlayerHelper()));
     }
 
     private static RectNode ScreenCanvas(string name, Camera camera, int order) => Tagged(new RectNode(name) { Layer = Layers.UI }).With(

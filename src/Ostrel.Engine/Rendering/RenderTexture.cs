@@ -13,6 +13,9 @@ public sealed class RenderTexture(int width, int height, int depthBits = 24, Ren
 
     public bool IsCreated { get; private set; }
 
+    /// <summary>The video player that draws into it in place of a camera.</summary>
+    internal VideoPlayer? Source { get; set; }
+
     public void Create() => IsCreated = true;
 
     public void Release() => IsCreated = false;

@@ -1,0 +1,4 @@
+namespace Ostrel.Screens;
+
+/// <summary>Why a video could not be shown.</summary>
+public enum EVideoErrorType { Unknown, LoadFailed, PrepareTimeout, PlayTimeout, PlayError, BlackScreen }
