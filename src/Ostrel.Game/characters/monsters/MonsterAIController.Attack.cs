@@ -32,6 +32,25 @@ public partial class MonsterAIController
         {
             Halt();
         }
+
+        if (HasAgent)
+        {
+            agent.UpdateRotation = !_isInAttackRange;
+            if (_isInAttackRange && currentTarget.node != null)
+            {
+                FaceTarget(agent.AngularSpeed * Time.Delta);
+            }
+        }
+    }
+
+    // Neighbours shove a monster sideways; standing askew, it would be worked through the barricade bit by bit.
+    private void FaceTarget(float maxDegrees)
+    {
+        var square = Quaternion.LookRotation(Vector3.Right * (TargetX - Node.Position.X));
+        if (Node.Rotation != square)
+        {
+            Node.Rotation = Quaternion.RotateTowards(Node.Rotation, square, maxDegrees);
+        }
     }
 
     private void UpdateAttack()

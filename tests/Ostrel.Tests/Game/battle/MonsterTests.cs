@@ -30,6 +30,23 @@ public sealed class MonsterTests : IDisposable
     }
 
     [Fact]
+    public void ACrowdNeverShovesAnyoneThroughTheBarricade()
+    {
+        _arena.Barricade.IsImmortal = true;
+        var boss = _arena.Spawn(Arena.Tollkeeper, range: 270);
+        boss.GetComponent<MonsterAIController>()!.SetTargetZAxis(3);
+        for (int i = 0; i < 80; i++)
+        {
+            _arena.Spawn();
+        }
+
+        Host.Run(90);
+        Assert.All(
+            BattleManager.monsters,
+            monster => Assert.InRange(monster.Node.Position.X - monster.MonsterData.AttDistance, -0.3f, 0.3f));
+    }
+
+    [Fact]
     public void AFrozenMonsterCrawlsAtATenthOfItsSpeed()
     {
         var monster = _arena.Spawn();
