@@ -5,7 +5,6 @@ internal static class ScreenContent
 {
     public static void Register(AssetCatalog catalog)
     {
-        catalog.AddScene(AssetPaths.HomeScene, () => [Scenery.Camp().Root]);
-        catalog.AddTemplate(nameof(HomeView), () => new RectNode().With(new HomeView()));
+        HomeLayout.Register(catalog);
     }
 }

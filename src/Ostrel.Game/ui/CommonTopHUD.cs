@@ -113,7 +113,7 @@ public sealed class CommonTopHUD : UIComponent, IController
             addButton.Clicked += EventBus.Send<ShortcutToStoreMsg>;
         }
 
-        SettingBtn.Clicked += () => PanelKit.OpenPanel("HomeSettingView", UILevel.Dialog);
+        SettingBtn.Clicked += () => PanelKit.OpenPanel<HomeSettingView>(UILevel.Dialog);
         EnergyResumeTime.OnLoopEvt += UpdateStaminaTime;
         UpdateUI();
         ShowCountdown();

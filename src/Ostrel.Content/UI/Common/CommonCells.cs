@@ -33,6 +33,9 @@ public static class CommonCells
     public static RectNode Cost(ConsumableItem cell) =>
         Row(cell.Icon = Picture(48), cell.TxtValue = Label("0")).Named("Cost").Gap(6);
 
+    /// <summary>A row for <see cref="ConsumableItem.ShowAll"/>.</summary>
+    public static RectNode Price(int parts = 3) => Row(Enumerable.Range(0, parts).Select(_ => Make<ConsumableItem>(Cost))).Named("Price");
+
     public static Button SkillCard(HeroCardRoleCell cell) => cell.BtnSelf = Clickable(Box(
             Page(cell.BGQualities = [.. CardFrames()]),
             Glow(Color.White.WithAlpha(0.3f), 260).At(Anchor.Top, 0, 42),

@@ -10,6 +10,9 @@ public abstract class Graphic : UIComponent
 
     public bool Grey { get; set; }
 
+    /// <summary>On a canvas only its <see cref="Material.Greyscale"/> counts.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Whether it adds its light to what lies behind instead of covering it.</summary>
     public bool Additive { get; set; }
 

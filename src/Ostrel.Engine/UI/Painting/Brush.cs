@@ -36,7 +36,8 @@ internal record struct Brush(IPaintSurface Surface, Matrix3x2 ToScreen, Rect Cli
     public readonly Ink InkFor(Graphic graphic, Color color)
     {
         var shaded = color.Shade(1 + MathF.Min(Light, 0)).WithAlpha(color.A * Alpha);
-        return new Ink(shaded, Grey || graphic.Grey, MathF.Max(Light, 0), graphic.Additive);
+        var grey = Grey || graphic.Grey || graphic.Material is { Greyscale: true };
+        return new Ink(shaded, grey, MathF.Max(Light, 0), graphic.Additive);
     }
 
     public readonly Corner Corner(Vector2 point, Vector2 uv) => new(Vector2.Transform(point, ToScreen), uv);

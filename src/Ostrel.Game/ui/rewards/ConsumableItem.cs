@@ -9,6 +9,21 @@ public sealed class ConsumableItem : UIComponent, IController
     public Image Icon = null!;
     public Label TxtValue = null!;
 
+    /// <summary>Shows a price on the children of a row, as far as they go, and hides those that are left over.</summary>
+    public static void ShowAll(Node row, IReadOnlyList<CommonReward> price)
+    {
+        for (var i = 0; i < row.ChildCount; i++)
+        {
+            row.GetChild(i).SetActive(i < price.Count);
+            if (i < price.Count)
+            {
+                row.GetChild(i).GetComponent<ConsumableItem>()!.SetData(PropHandler.Instance.Convert2Runtime(price[i]));
+            }
+        }
+
+        Canvas.ForceUpdate();
+    }
+
     public IArchitecture GetArchitecture() => RuntimeApp.Interface;
 
     public void SetData(RuntimeReward cost)

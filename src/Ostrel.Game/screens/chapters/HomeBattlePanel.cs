@@ -1,0 +1,4 @@
+namespace Ostrel.Screens;
+
+/// <summary>The battle tab.</summary>
+public class HomeBattlePanel : BaseSubPanel;

@@ -1,0 +1,4 @@
+namespace Ostrel.Screens;
+
+/// <summary>The equipment tab.</summary>
+public sealed class HomeEquipmentPanel : BaseSubPanel;
