@@ -1,7 +1,7 @@
 namespace Ostrel.Battle;
 
 /// <summary>What one hero has gained and dealt in the current battle.</summary>
-public struct BattleStatusRecord
+public record struct BattleStatusRecord
 {
     public const int StarsPerLevel = 4;
 

@@ -43,6 +43,13 @@ public sealed record CardTrial(int[] Prerequisites, int TalentLevel, int HeroLev
         }
 
         ground.Host.Run(SettleSeconds);
+
+        // Stragglers by the roadside, for what bounces off it.
+        foreach (var x in (float[])[8, 10, 12])
+        {
+            ground.Stand(x, Field.LaneFar - 0.7f);
+        }
+
         for (var round = 0; round < Rounds; round++)
         {
             // Whatever the card has drawn so far, the next rank gets the same speeds and lanes.
