@@ -14,7 +14,8 @@ internal static class ScreenFrame
     /// <summary>A backdrop that hides and blocks what lies behind, and a strip with the back button and the title.</summary>
     public static RectNode Create(SceneObject title, out Button back, params IEnumerable<SceneObject> children) => Page(
             Solid(Theme.Night).Fill().Blocking(),
-            Shape(Skin.Glow).Tint(Theme.Blue.Darker(0.4f).WithAlpha(0.6f)).Fill(-300),
+            Shape(Skin.Glow).Tint(Theme.Blue.Darker(0.3f).WithAlpha(0.75f)).Fill(-500),
+            Page().With(new Image { Sprite = Skin.Squares, Type = ImageType.Tiled, Color = Theme.Cyan.WithAlpha(0.07f) }),
             Shape(Skin.Fade).Tint(Theme.Ink).Dock(Anchor.Top, HeaderHeight + 60),
             Shape(Skin.Band).Tint(Theme.Amber.WithAlpha(0.8f)).Dock(Anchor.Top, 3, new Edges(0, HeaderHeight)),
             back = BackButton(),

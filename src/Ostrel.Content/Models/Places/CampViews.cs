@@ -15,7 +15,7 @@ internal static class CampViews
         Stand(fireside, 2003, (-4.5, 0, -0.1), 150);
         Stand(fireside, 2004, (2.7, 0, -0.9), 218);
 
-        var teammates = View("Teammates", (HomeCamp.RangeX, 2.5, -8.6), (8.5, 0, 0)).Inactive();
+        var teammates = View("Teammates", (HomeCamp.RangeX + 0.4, 3.2, -10.7), (8.5, 0, 0)).Inactive();
 
         var equipment = View("Equipment", (HomeCamp.WorkshopX + 1.9, 2.5, -8.6), (8.5, 0, 0)).Inactive();
         Stand(equipment, Leader, (HomeCamp.WorkshopX, DaisHeight, 0), 160);

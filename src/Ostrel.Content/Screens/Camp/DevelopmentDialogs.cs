@@ -17,8 +17,8 @@ internal static class DevelopmentDialogs
         dialog.BGBackBtn = ScreenFrame.ClickAway(),
         Dialog(
                 dialog.TxtName = Label("", Theme.Heading),
-                dialog.Activated = Column(DevelopmentLayout.Lit(Theme.Blue, 190, out dialog.IconActivated), State("Activated", Theme.Green)),
-                dialog.Locked = Column(DevelopmentLayout.Unlit(Theme.Steel, 190, out dialog.IconLocked), State("Not activated", Theme.Muted)),
+                dialog.Activated = State(DevelopmentLayout.Lit(Theme.Blue, 190, out dialog.IconActivated), "Activated", Theme.Green),
+                dialog.Locked = State(DevelopmentLayout.Unlit(Theme.Steel, 190, out dialog.IconLocked), "Not activated", Theme.Muted),
                 Column(dialog.TxtDesc = Paragraph("", 34, 660)).Padded(24, 28).On(Skin.Well).Across(),
                 dialog.ActivateBtn = PricedButton("Activate", out dialog.ConsumableItems).Width(620),
                 dialog.BackBtn = CloseButton())
@@ -30,7 +30,7 @@ internal static class DevelopmentDialogs
         Label(text, Theme.Large).Grow(),
         price = CommonCells.Price().Padded(new Edges(10, 6, 18, 6)).On(Skin.Rounded, Theme.Ink.WithAlpha(0.72f)));
 
-    private static Label State(string text, Color color) => Label(text, 27).Tint(color);
+    private static RectNode State(RectNode look, string text, Color color) => Column(look, Label(text, 27).Tint(color));
 
     private static RectNode Status(HeroStatusDialog dialog) => Page(
         dialog.BGBackBtn = ScreenFrame.ClickAway(),

@@ -8,9 +8,9 @@ internal static class DevelopmentLayout
     private const float Step = 260;
 
     // How far a node stands above or below the middle.
-    private const float Swing = 105;
-    private const float NodeSize = 150;
-    private const float SpecialSize = 184;
+    private const float Swing = 120;
+    private const float NodeSize = 164;
+    private const float SpecialSize = 196;
 
     public static void Register(AssetCatalog catalog)
     {
@@ -33,9 +33,19 @@ internal static class DevelopmentLayout
     private static RectNode View(HeroEnhancementView view) => ScreenFrame.Create(
         "Development",
         out view.BackBtn,
-        ScrollList(view.Content = Row().Gap(0).Padded(90, 0)).Dock(Anchor.Center, 660).Edit(list => list.AnchoredPosition = new(0, 40)),
+        Chain(view),
         Footer(view),
         view.CommonTopHUD = TopBar.Create());
+
+    private static ScrollView Chain(HeroEnhancementView view)
+    {
+        var list = ScrollList(view.Content = Row().Gap(0).Padded(90, 0)).Dock(Anchor.Center, 700);
+        list.RectNode.AnchoredPosition = new Vector2(0, 40);
+
+        // The view scrolls the latest node to well left of the viewport's pivot. From here that is near the middle of the screen.
+        view.Content.Parent!.RectNode.Pivot = new Vector2(0.76f, 0.5f);
+        return list;
+    }
 
     private static RectNode Footer(HeroEnhancementView view) => Row(
             Picture(250, Art.Sprite("HeroAtlas", "Bust_Rook")).At(Anchor.BottomLeft, 30, 12),
@@ -45,7 +55,8 @@ internal static class DevelopmentLayout
                 .Gap(4).Aligned(Anchor.Left).Grow(),
             view.StatusBtn = Button(Theme.Steel, Icon("stats"), Label("Status", Theme.Large)).Width(290),
             view.CardInfoBtn = Button(Theme.Blue, Icon("cards"), Label("Cards", Theme.Large)).Width(290))
-        .Padded(new Edges(304, 0, 48, 0)).On(Skin.Panel).Sized(HomeLayout.BodyWidth, 164).At(Anchor.Bottom, 0, Theme.Margin).SlideIn(0, -60);
+        .Padded(new Edges(304, 0, 48, 0)).On(Skin.Panel).Sized(HomeLayout.BodyWidth, 164)
+        .At(Anchor.Bottom, 0, Theme.Margin).SlideIn(0, -60);
 
     private static Node Side(HeroEnhancementCell cell, int side, int up)
     {
@@ -55,7 +66,8 @@ internal static class DevelopmentLayout
             cell.NormalEnhancements[side] = Lit(Theme.Blue, NodeSize, out cell.NormalIcons[side]),
             cell.SpecialEnhancements[side] = Lit(Theme.Amber, SpecialSize, out cell.SpecialIcons[side]),
             cell.NormalLocked[side] = Locked(Theme.Steel, NodeSize, out cell.NormalLockedIcons[side], out cell.NormalTipEffects[side]),
-            cell.SpecialLocked[side] = Locked(Theme.Amber, SpecialSize, out cell.SpecialLockedIcons[side], out cell.SpecialTipEffects[side]),
+            cell.SpecialLocked[side] =
+                Locked(Theme.Amber, SpecialSize, out cell.SpecialLockedIcons[side], out cell.SpecialTipEffects[side]),
             cell.redPoints[side] = Badge(RuntimeRedPointEnum.RoleItemUpgrade));
         cell.Buttons[side] = Clickable(node.Sized(NodeSize).At(Anchor.Center, 0, up * Swing));
         cell.UpgradeEffects[side] = node.Add(new FeedbackPlayer(
@@ -65,7 +77,7 @@ internal static class DevelopmentLayout
         return cell.Boxes[side] = Page(
             Connector(up, out cell.Lines[side]),
             node,
-            cell.Captions[side] = Label("", Theme.Body).Width(360).At(Anchor.Center, 0, up * (Swing + 128)));
+            cell.Captions[side] = Label("", Theme.Body).Width(360).At(Anchor.Center, 0, up * (Swing + 134)));
     }
 
     private static Image Connector(int up, out Node lit)

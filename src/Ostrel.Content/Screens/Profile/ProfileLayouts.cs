@@ -11,8 +11,8 @@ internal static class ProfileLayouts
         catalog.AddPanel<ProfilePictureView>(Avatars);
         catalog.AddPanel<ChangeNicknameView>(Nickname);
         catalog.AddCell<AvatarSelectCell>("Home", nameof(AvatarSelectCell), cell => cell.BtnSelf = Clickable(Head(out cell.HeadIcon)));
-        catalog.AddTemplate(CellTemplates.Address("Home", "HeadIconSelectBox"), () =>
-            SelectionMarker().Holding(Shape(Skin.Bead, Icon("check", 38)).Tint(Theme.Green).Sized(56).Astride(Anchor.BottomRight, -14, 14)));
+        catalog.AddTemplate(CellTemplates.Address("Home", "HeadIconSelectBox"), () => SelectionMarker()
+            .Holding(Shape(Skin.Bead, Icon("check", 38)).Tint(Theme.Green).Sized(56).Astride(Anchor.BottomRight, -14, 14)));
     }
 
     private static RectNode Profile(PersonalInformationView view) => Page(
@@ -62,7 +62,9 @@ internal static class ProfileLayouts
         return Modal(Dialog(
             "Change Name",
             view.InputField,
-            Row(view.Icon = Icon("info", 40), view.ConsumablesText1 = Label("4 to 12 letters, digits or underscores", 27).Tint(Theme.Muted)),
+            Row(
+                view.Icon = Icon("info", 40),
+                view.ConsumablesText1 = Label("4 to 12 letters, digits or underscores", 27).Tint(Theme.Muted)),
             view.ConsumablesText2 = Label("Free, as often as you like", 27).Tint(Theme.Green),
             view.ChangeBtn = Button("Change"),
             view.BackBtn = CloseButton()));

@@ -27,7 +27,7 @@ internal static class CardListLayouts
             .Fill(0, ScreenFrame.HeaderHeight, 8, 0));
 
     private static RectNode Heading(int stars) =>
-        Row(Stars(stars, 48)).Gap(4).Padded(200, 8).On(Skin.Band, Theme.Ink.WithAlpha(0.6f)).Across();
+        Strip(Theme.Steel, Row(Stars(stars, 44)).Gap(2), Label($"{stars}-star cards", 34).Tint(Theme.Gold)).Padded(200, 10).Across();
 
     private static RectNode Cards() => Grid(CommonCells.CardWidth, CommonCells.CardHeight).Gap(22).Across();
 
@@ -35,16 +35,15 @@ internal static class CardListLayouts
         dialog.BGBtn = ScreenFrame.ClickAway(),
         Dialog(
                 dialog.Title = Label("", Theme.Heading),
-                dialog.Content = Box(
-                        Pattern("Single", "Offered on its own when the squad levels up in battle."),
+                dialog.Content = Row(
+                        Pattern("Single", "In battle, this card is offered on its own."),
                         Pattern("Chain2", "In battle, the first card opens the way to the second.", "arrow_right"),
                         Pattern("Chain3", "In battle, each card opens the way to the next.", "arrow_right", "arrow_right"),
-                        Pattern("Combo", "In battle, two heroes together open the way to their combo.", "plus", "arrow_right"))
-                    .Sized(1244, 570),
+                        Pattern("Combo", "In battle, two heroes together open the way to their combo.", "plus", "arrow_right")),
                 dialog.CardSelect = Shape(Skin.Halo).Tint(Theme.Gold)
                     .Sized(CommonCells.CardWidth + 36, CommonCells.CardHeight + 36).At(Anchor.Center).Blinking(),
                 dialog.BackBtn = CloseButton())
-            .Width(1340));
+            .Edit(frame => frame.GetComponent<LayoutGroup>()!.FitWidth = true));
 
     /// <summary>A row of cards with these icons between them, over a line that explains it.</summary>
     private static ChainCardBox Pattern(string name, string hint, params string[] links) => Make<ChainCardBox>(box =>
@@ -55,7 +54,7 @@ internal static class CardListLayouts
             row.Holding(Icon(link, 72), AddCard(box));
         }
 
-        return Column(row, Label(hint, 27).Tint(Theme.Muted)).Gap(34).Fill().Named(name);
+        return Column(row, Label(hint, 27).Tint(Theme.Muted)).Gap(34).Padded(12, 8).Named(name);
     });
 
     private static HeroCardRoleCell AddCard(ChainCardBox box)

@@ -13,7 +13,8 @@ internal static class TeammateCells
         catalog.Add(TeammateCell.GreyMaterial, () => new Material { Greyscale = true });
         catalog.AddCell<TeammateCell>("Teammate", nameof(TeammateCell), Teammate);
         catalog.AddCell<TeammateCardCell>("Teammate", nameof(TeammateCardCell), Card);
-        catalog.AddTemplate(CellTemplates.Address("Teammate", "TeammateCellSelection"), () => SelectionMarker());
+        catalog.AddTemplate(CellTemplates.Address("Teammate", "TeammateCellSelection"), () =>
+            SelectionMarker().Holding(Shape(Skin.Halo).Tint(Theme.Gold).Fill(-10)));
     }
 
     private static Button Teammate(TeammateCell cell) => cell.BtnSelf = Clickable(Box(
@@ -38,6 +39,7 @@ internal static class TeammateCells
                 cell.TxtName = Paragraph("", Theme.Small).Dock(Anchor.Bottom, 56, new Edges(8, 10)))
             .On(Skin.PlateOf(Theme.Blue.Darker(0.25f))).Sized(170, 188);
         cell.SSButton = Switchable(Clickable(face));
+        cell.SSButton.ignoreInteractable = true;
         cell.SSButton.stateResources.disabledState.sprites = [Skin.PlateOf(Theme.Slate)];
         return face;
     }

@@ -35,7 +35,7 @@ internal static class TeammateLayout
                     page.TxtHeroName = Label("", 42).Tint(Theme.Gold).Across(),
                     page.TxtDetails = Paragraph("", Theme.Small).Height(90).Across())
                 .Gap(4).Padded(20, 0).On(Skin.Glass).Dock(Anchor.Top, 170).SlideIn(0, 40),
-            Tag(Theme.Blue, page.TxtHeroLv = Label("", Theme.Large)).Astride(Anchor.Bottom, 0, 70),
+            Tag(Theme.Blue, page.TxtHeroLv = Label("", Theme.Large)).Astride(Anchor.Bottom, 0, 66),
             Row(Icon("chevron_left", 28), Label("Drag to turn", Theme.Small), Icon("chevron_right", 28)).Gap(8).At(Anchor.Bottom, 0, 4))
         .Named("Stage").Fill(RosterWidth + 16, 0, SheetWidth + 16, 0).Blocking()
         .With(new SwipeRotateWithInertia { swipeSensitivity = 40, reverseCtrl = true })
@@ -51,7 +51,9 @@ internal static class TeammateLayout
             page.InfoScrollView = ScrollList(page.CardContent = Row().Gap(6).Padded(new Edges(6, 6, 6, 12))).On(Skin.Well).Grow().Across(),
             page.TextBar = Shape(
                     Skin.Band,
-                    Row(Label("Squad bonus:", Theme.Small).Tint(Theme.Muted), page.TxtHeroPower = Label("", Theme.Small).Tint(Theme.Green)).Gap(10))
+                    Row(
+                        Label("Next squad bonus:", Theme.Small).Tint(Theme.Muted),
+                        page.TxtHeroPower = Label("", Theme.Small).Tint(Theme.Green)))
                 .Tint(Theme.Ink.WithAlpha(0.5f)).Height(38).Across(),
             page.BtnBar = Shape(
                     Skin.Well,

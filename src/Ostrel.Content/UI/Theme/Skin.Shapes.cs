@@ -66,5 +66,11 @@ public static partial class Skin
     /// <summary>Slanted stripes that repeat.</summary>
     public static Sprite Stripes => Draw("Stripes", 64, 64, 0, () => """<path d="M0 0H32L0 32ZM64 0V32L32 64H0Z" fill="#fff"/>""");
 
+    /// <summary>Squared paper that repeats.</summary>
+    public static Sprite Squares => Draw("Squares", 160, 160, 0, () => """
+        <path d="M0 80H160M80 0V160" stroke="#fff" stroke-width="3"/>
+        <path d="M0 40H160M0 120H160M0 1H160M40 0V160M120 0V160M1 0V160" stroke="#fff" stroke-width="2" opacity=".4"/>
+        """);
+
     private static string Fading(params float[] alphas) => Stops([.. alphas.Select(alpha => Color.White.WithAlpha(alpha))]);
 }

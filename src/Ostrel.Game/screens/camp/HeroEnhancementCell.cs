@@ -1,6 +1,6 @@
 namespace Ostrel.Screens;
 
-/// <summary>One node of the development chain. Nodes stand high and low by turns, so every array has an entry for each of the two.</summary>
+/// <summary>One node of the development chain. Nodes stand high and low by turns, so every array has two entries.</summary>
 public sealed class HeroEnhancementCell : UIComponent
 {
     public Node[] Boxes = new Node[2];
