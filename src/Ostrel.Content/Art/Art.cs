@@ -3,25 +3,39 @@ using System.Text.RegularExpressions;
 
 namespace Ostrel.Content;
 
-/// <summary>The 2D pictures. An icon is the file "name.svg" and a sprite of an atlas the file "Atlas-Name.svg", in any folder.</summary>
+/// <summary>
+/// The 2D pictures. An icon is drawn in code or is the file "name.svg"; the atlases hold what the tables name. Nothing is drawn until
+/// it is first shown.
+/// </summary>
 public static partial class Art
 {
-    private const string Extension = ".svg";
-
-    private static readonly string[] Atlases =
-        ["HeroAtlas", "TeammateHeadAtlas", "MonsterAtlas", "StageAtlas", "CardAtlas", "ItemAtlas", "EquipAtlas", "DevelopAtlas"];
+    private static readonly Dictionary<string, Func<IEnumerable<Sprite>>> Atlases = new()
+    {
+        ["HeroAtlas"] = FigurePortraits.Heroes,
+        ["TeammateHeadAtlas"] = FigurePortraits.Avatars,
+        ["MonsterAtlas"] = FigurePortraits.Monsters,
+        ["StageAtlas"] = StagePictures.All,
+        ["CardAtlas"] = CardArt.All,
+    };
 
     private static readonly HashSet<string> Files = [.. EmbeddedText.FileNames];
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = [];
 
+    public static IEnumerable<string> AtlasNames => Atlases.Keys;
+
     /// <summary>Null, which shows as nothing, for a name that has no picture.</summary>
-    public static Sprite? Icon(string name) => Load(name + Extension, name);
+    public static Sprite? Icon(string name) => Load(name + ".svg", name);
 
     public static Sprite? Sprite(string atlas, string name) => Assets.Load<SpriteAtlas>(atlas).GetSprite(name);
 
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var atlas in Atlases)
+        foreach (var (atlas, sprites) in Atlases)
+        {
+            catalog.Add(atlas, () => new SpriteAtlas(atlas, sprites()));
+        }
+
+        foreach (var atlas in (string[])["ItemAtlas", "EquipAtlas", "DevelopAtlas"])
         {
             catalog.Add(atlas, () => new SpriteAtlas(atlas, FilesOf(atlas)));
         }
@@ -29,7 +43,7 @@ public static partial class Art
 
     private static IEnumerable<Sprite> FilesOf(string atlas) => Files
         .Where(file => file.StartsWith(atlas + "-", StringComparison.Ordinal))
-        .Select(file => Load(file, file[(atlas.Length + 1)..^Extension.Length])!);
+        .Select(file => Load(file, file[(atlas.Length + 1)..^4])!);
 
     private static Sprite? Load(string file, string name) => !Files.Contains(file) ? null : Loaded.GetOrAdd(file, _ =>
     {

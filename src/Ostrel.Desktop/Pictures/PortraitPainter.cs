@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrel.Desktop;
@@ -6,15 +5,16 @@ namespace Ostrel.Desktop;
 /// <summary>Takes a model's portrait. It rasterises by itself, so it needs no window and can run amid any other drawing.</summary>
 internal sealed class PortraitPainter
 {
-    private const int Oversampling = 2;
+    private const int OutlineStamps = 12;
     private const float FitMargin = 1.08f;
+    private const float LowestCaster = 0.1f;
 
     private static readonly Vector3 ToKey = Vector3.Normalize(new Vector3(-0.5f, 0.6f, -0.62f));
     private static readonly Vector3 ToRim = Vector3.Normalize(new Vector3(0.85f, 0.35f, 0.4f));
 
     private readonly Portrait _portrait;
     private readonly Matrix4x4 _toView;
-    private readonly List<Corner> _corners = [];
+    private readonly List<Raster.Corner> _corners = [];
 
     private PortraitPainter(Portrait portrait)
     {
@@ -32,27 +32,40 @@ internal sealed class PortraitPainter
             return;
         }
 
-        using SKBitmap bitmap = painter.Rasterise((int)pixels.Width * Oversampling, (int)pixels.Height * Oversampling);
-        using SKImage image = SKImage.FromBitmap(bitmap);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-
-        // The outline is the silhouette stamped in a ring round the picture.
-        Color ink = portrait.Outline;
-        using var silhouette = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(ink.R, ink.G, ink.B, ink.A), SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ColorFilter = silhouette };
-        float width = portrait.OutlineWidth * area.Height;
-        for (int i = 0; i < 8 && width > 0; i++)
-        {
-            SKRect stamp = area;
-            stamp.Offset(MathF.Cos(i * MathF.Tau / 8) * width, MathF.Sin(i * MathF.Tau / 8) * width);
-            canvas.DrawImage(image, stamp, sampling, paint);
-        }
-
-        canvas.DrawImage(image, area, sampling);
+        using SKImage figure = painter.Rasterise((int)pixels.Width, (int)pixels.Height);
+        using SKImage finished = Finish(figure, portrait);
+        float radius = portrait.Rounding * area.Height;
+        float margin = portrait.Margin * area.Height;
+        using var frame = new SKRoundRect(SKRect.Inflate(area, -margin, -margin), radius);
+        canvas.ClipRoundRect(frame, antialias: true);
+        canvas.DrawImage(finished, area, SKSamplingOptions.Default);
     }
 
-    private static float Cross(Vector3 from, Vector3 to, Vector2 point) =>
-        (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+    /// <summary>Adds the outline, which is the silhouette stamped in a ring round the figure, and the fade.</summary>
+    private static SKImage Finish(SKImage figure, Portrait portrait)
+    {
+        using var surface = SKSurface.Create(figure.Info);
+        using var silhouette = SKSurface.Create(figure.Info);
+        Color ink = portrait.Outline;
+        silhouette.Canvas.DrawImage(figure, 0, 0, SKSamplingOptions.Default);
+        silhouette.Canvas.DrawColor(new SKColorF(ink.R, ink.G, ink.B, ink.A), SKBlendMode.SrcIn);
+
+        // Whole pixels, because a plain copy is many times faster than a filtered one.
+        float width = MathF.Max(portrait.OutlineWidth * figure.Height, 1);
+        for (int i = 0; i < OutlineStamps && portrait.OutlineWidth > 0; i++)
+        {
+            var (y, x) = MathF.SinCos(i * MathF.Tau / OutlineStamps);
+            surface.Canvas.DrawSurface(silhouette, MathF.Round(x * width), MathF.Round(y * width));
+        }
+
+        surface.Canvas.DrawImage(figure, 0, 0, SKSamplingOptions.Default);
+        var foot = new SKRect(0, figure.Height * (1 - portrait.FootFade), figure.Width, figure.Height);
+        using var fade = SKShader.CreateLinearGradient(
+            foot.Location, new SKPoint(0, foot.Bottom), [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp);
+        using var eraser = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstOut };
+        surface.Canvas.DrawRect(foot, eraser);
+        return surface.Snapshot();
+    }
 
     private void Collect(Node node)
     {
@@ -87,7 +100,7 @@ internal sealed class PortraitPainter
             Vector4 color = index < mesh.Colors.Length ? mesh.Colors[index].ToVector4() : Vector4.One;
             Vector3 surface = color.AsVector3() * tint;
             Vector3 lit = Light(surface, Vector3.TransformNormal(mesh.Normals[index], toView).Normalized);
-            _corners.Add(new Corner(Vector3.Transform(mesh.Vertices[index], toView), Vector3.Lerp(surface, lit, color.W)));
+            _corners.Add(new Raster.Corner(Vector3.Transform(mesh.Vertices[index], toView), Vector3.Lerp(surface, lit, color.W)));
         }
     }
 
@@ -96,55 +109,44 @@ internal sealed class PortraitPainter
         Vector3 shade = Vector3.Lerp(new Vector3(0.4f, 0.38f, 0.46f), new Vector3(0.58f, 0.62f, 0.74f), normal.Y * 0.5f + 0.5f);
         Vector3 key = new Vector3(0.72f, 0.64f, 0.5f) * MathF.Max(0, Vector3.Dot(normal, ToKey));
         float rim = MathF.Max(0, Vector3.Dot(normal, ToRim));
-        return surface * (shade + key) + _portrait.Rim.ToVector4().AsVector3() * (_portrait.Rim.A * rim * rim);
+        return surface * (shade + key) * _portrait.Light.ToVector4().AsVector3() + _portrait.Rim.ToVector4().AsVector3() * (_portrait.Rim.A * rim * rim);
     }
 
-    private SKBitmap Rasterise(int width, int height)
+    private SKImage Rasterise(int width, int height)
     {
         Vector3 min = _corners.Select(corner => corner.Position).Aggregate(Vector3.Min);
         Vector3 max = _corners.Select(corner => corner.Position).Aggregate(Vector3.Max);
         Vector3 focus = _portrait.Focus is { } point ? Vector3.Transform(point, _toView) : (min + max) / 2;
         float scale = height / (_portrait.Height ?? FitMargin * MathF.Max(max.Y - min.Y, (max.X - min.X) * height / width));
-        foreach (ref Corner corner in CollectionsMarshal.AsSpan(_corners))
-        {
-            corner.Position = (corner.Position - focus) * new Vector3(scale, -scale, 1) + new Vector3(width, height, 0) / 2;
-        }
+        Matrix4x4 toPixels = Matrix4x4.CreateTranslation(-focus) * Matrix4x4.CreateScale(scale, -scale, 1)
+            * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);
 
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        bitmap.Erase(SKColors.Transparent);
-        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var depths = new float[width * height];
-        Array.Fill(depths, float.MaxValue);
+        using var raster = new Raster(width, height);
         for (int i = 0; i + 2 < _corners.Count; i += 3)
         {
-            Fill(_corners[i], _corners[i + 1], _corners[i + 2], pixels, depths, width);
+            raster.Fill(_corners[i].Through(toPixels), _corners[i + 1].Through(toPixels), _corners[i + 2].Through(toPixels));
         }
 
-        return bitmap;
+        if (_portrait.CastsShadows)
+        {
+            CastShadows(raster, toPixels);
+        }
+
+        return raster.ToImage();
     }
 
-    private static void Fill(Corner a, Corner b, Corner c, Span<uint> pixels, float[] depths, int width)
+    private void CastShadows(Raster raster, Matrix4x4 toPixels)
     {
-        float area = Cross(a.Position, b.Position, c.Position.XY);
-        Vector3 min = Vector3.Max(Vector3.Zero, Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)));
-        Vector3 max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));
-        for (int y = (int)min.Y; y < MathF.Min(max.Y, depths.Length / width) && area != 0; y++)
+        Vector3 up = Vector3.TransformNormal(Vector3.UnitY, _toView);
+        Matrix4x4 flatten = Matrix4x4.CreateShadow(Vector3.Normalize(ToKey + up * 0.3f), new Plane(up, 0));
+        flatten = flatten * (1 / flatten.M44) * toPixels;
+        for (int i = 0; i + 2 < _corners.Count; i += 3)
         {
-            for (int x = (int)min.X; x < MathF.Min(max.X, width); x++)
+            Vector3 middle = (_corners[i].Position + _corners[i + 1].Position + _corners[i + 2].Position) / 3;
+            if (Vector3.Dot(middle, up) > LowestCaster)
             {
-                var centre = new Vector2(x + 0.5f, y + 0.5f);
-                float ofA = Cross(b.Position, c.Position, centre) / area;
-                float ofB = Cross(c.Position, a.Position, centre) / area;
-                float ofC = Cross(a.Position, b.Position, centre) / area;
-                float depth = ofA * a.Position.Z + ofB * b.Position.Z + ofC * c.Position.Z;
-                if (ofA >= 0 && ofB >= 0 && ofC >= 0 && depth < depths[y * width + x])
-                {
-                    depths[y * width + x] = depth;
-                    pixels[y * width + x] = Gl.Pack(new Vector4(ofA * a.Color + ofB * b.Color + ofC * c.Color, 1));
-                }
+                raster.Shade(_corners[i].Through(flatten), _corners[i + 1].Through(flatten), _corners[i + 2].Through(flatten));
             }
         }
     }
-
-    private record struct Corner(Vector3 Position, Vector3 Color);
 }

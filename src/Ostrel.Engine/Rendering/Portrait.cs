@@ -21,4 +21,19 @@ public sealed record Portrait(Func<Node> Model)
 
     /// <summary>As a fraction of the picture's height.</summary>
     public float OutlineWidth { get; init; } = 0.012f;
+
+    /// <summary>Tints all of the light.</summary>
+    public Color Light { get; init; } = Color.White;
+
+    /// <summary>Whether the model shades those of its own surfaces that lie at height 0.</summary>
+    public bool CastsShadows { get; init; }
+
+    /// <summary>The clear border that the model is cut off at, as a fraction of the picture's height.</summary>
+    public float Margin { get; init; }
+
+    /// <summary>The radius of that cut's corners, in the same measure.</summary>
+    public float Rounding { get; init; }
+
+    /// <summary>The fraction of the picture, at its foot, over which the model fades away.</summary>
+    public float FootFade { get; init; }
 }

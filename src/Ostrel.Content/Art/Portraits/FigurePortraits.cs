@@ -1,0 +1,60 @@
+namespace Ostrel.Content;
+
+/// <summary>The heroes' and the monsters' pictures, taken from their models.</summary>
+internal static class FigurePortraits
+{
+    private static readonly Vector2 Size = new(256);
+
+    // How much of each monster its picture takes in, as a fraction of its height: enough to show what marks it out.
+    private static readonly (int Id, string Name, float Share)[] Horde =
+    [
+        (1, "Spitter", 0.8f), (2, "Skitter", 0.85f), (3, "Ironhide", 0.85f), (4, "Bloater", 0.92f), (5, "Shambler", 0.72f),
+        (6, "Rimewalker", 0.8f), (11, "Mauler", 0.8f), (12, "Plaguecaller", 0.72f),
+        (21, "Tollkeeper", 0.68f), (22, "Furnace", 0.8f), (23, "WinterKing", 0.66f),
+    ];
+
+    public static IEnumerable<Sprite> Heroes() => Armament.All.SelectMany(arms =>
+        (Sprite[])[new($"Head_{arms.Hero}", Head(arms.HeroId), Size), new($"Bust_{arms.Hero}", Bust(arms.HeroId), Size)]);
+
+    public static IEnumerable<Sprite> Avatars() => Armament.All.Select((arms, i) => new Sprite($"TeammateHead_{i + 1}", Head(arms.HeroId), Size));
+
+    public static IEnumerable<Sprite> Monsters() => Horde.Select(monster => new Sprite(monster.Name, Mugshot(monster.Id, monster.Share), Size));
+
+    public static Portrait Head(int heroId) => Hero(heroId) with
+    {
+        Focus = new Vector3(0, 1.78f, 0.05f),
+        Height = 1.3f,
+        Rounding = 0.12f,
+        OutlineWidth = 0.018f,
+    };
+
+    public static Portrait Bust(int heroId) => Hero(heroId) with { Focus = new Vector3(0, 1.52f, 0.1f), Height = 1.95f, FootFade = 0.1f };
+
+    private static Portrait Hero(int heroId) => new(() => AtEase(Figures.HeroModel(heroId)))
+    {
+        Turn = 22,
+        Tilt = 3,
+        Rim = Hue.OfHero(heroId).Main.Lighter(0.4f).WithAlpha(0.6f),
+    };
+
+    /// <summary>Lowers the weapon across the body, out of the way of the face.</summary>
+    private static Node AtEase(Node hero)
+    {
+        hero.Find("Body/Weapon")!.LocalRotation = Quaternion.Euler(12, -48, 0);
+        return hero;
+    }
+
+    private static Portrait Mugshot(int mouldId, float share)
+    {
+        float height = Figures.SizeOf(mouldId).Height;
+        return new Portrait(() => Figures.MonsterModel(mouldId))
+        {
+            Turn = -22,
+            Tilt = 3,
+            Focus = new Vector3(0, height * (1.1f - share / 2), height * 0.08f),
+            Height = height * share,
+            Rounding = 0.12f,
+            OutlineWidth = 0.016f,
+        };
+    }
+}
