@@ -11,6 +11,9 @@ public sealed class BattlePlayer(TestHost host, int seed)
     /// <summary>Called before each click with the panel that is about to be answered.</summary>
     public Action<UIPanel>? BeforeClick { get; set; }
 
+    /// <summary>Takes a teammate whenever one is offered.</summary>
+    public bool PrefersRecruits { get; init; }
+
     public static bool IsDecided => PanelKit.GetPanel<BattleVictoryView>() != null || PanelKit.GetPanel<BattleDefeatView>() != null;
 
     /// <summary>Plays until a result screen is open.</summary>
@@ -55,10 +58,17 @@ public sealed class BattlePlayer(TestHost host, int seed)
 
     private static IEnumerable<Button> CardsIn(Node row) => row.GetComponentsInChildren<CardFace>().Select(card => card._boxBtn);
 
+    private IEnumerable<Button> WantedCardsIn(Node row)
+    {
+        var recruit = row.GetComponentsInChildren<CardFace>()
+            .FirstOrDefault(card => card.m_Data is { } offer && CardFace.RowOf(offer).CType == CardType.HeroCard);
+        return PrefersRecruits && recruit != null ? [recruit._boxBtn] : CardsIn(row);
+    }
+
     private bool TryClick() =>
         Answer<BattlePlotView>(static plot => [plot.SkipButton])
         || Answer<BattleAdditionalCardView>(static bonus => [bonus.CollectBtn.Button, .. CardsIn(bonus.BuffBox)])
-        || Answer<BattleBuffChooseView>(static choice => CardsIn(choice.BuffBox))
+        || Answer<BattleBuffChooseView>(choice => WantedCardsIn(choice.BuffBox))
         || Answer<HomeLevelUpView>(static levelUp => [levelUp.OkBtn])
         || Answer<CommonCongratulationsPartnerView>(static partners => [partners.OkBtn]);
 

@@ -1,0 +1,73 @@
+namespace Ostrel.Playtest;
+
+/// <summary>
+/// A late battle that never ends: a fully upgraded squad of five with 19 cards, against the common monsters of the last stage's last
+/// wave. They fight and die as usual, and each is replaced at once. Only the barricade is spared.
+/// </summary>
+public sealed class HeldCrowd : IDisposable
+{
+    private const int Cards = BattleManager.MaxBattleLevel - 1;
+
+    private readonly BattleManager _battle;
+    private readonly NpcParam[] _kinds;
+    private readonly int _size;
+    private int _turn;
+
+    public HeldCrowd(int size, int seed)
+    {
+        _size = size;
+        Host = TestHost.AtHome(chaptersWon: 1, seed: seed);
+        Profiles.UpgradeFully();
+        var tables = OstrelSheets.Tables;
+        var stage = tables.TbLevelData.DataList[^1];
+        stage.DefenceHp = int.MaxValue;
+        _kinds = [.. tables.TbNpcRefresh[stage.NpcRefresh].WaveInfo[^1].NpcConfig.Where(kind => kind.NumMax == 0)];
+
+        _battle = Host.EnterStage(stage.Order);
+        _battle.PauseExpIncrease();
+        Host.RunUntil(() => PanelKit.GetPanel<BattleZombiesIncomingDialog>() == null);
+        _battle.JumpToWave(_battle.totalWaves);
+        _battle.PauseWave();
+        DealCards();
+    }
+
+    public TestHost Host { get; }
+
+    /// <summary>How many monsters have had to be sent in so far.</summary>
+    public int Spawned { get; private set; }
+
+    /// <summary>Makes the crowd up to its size and runs one frame.</summary>
+    public void Step()
+    {
+        var monsters = BattleManager.monsters;
+        int survivors = monsters.Count;
+
+        // The kinds take turns, and one whose pool is empty loses its turn.
+        for (int turns = (_size - survivors) * _kinds.Length; turns > 0 && monsters.Count < _size; turns--)
+        {
+            var kind = _kinds[_turn++ % _kinds.Length];
+            _battle.GMSpawnMonster(pos: -1, kind.NpcId, kind.AbilityId);
+        }
+
+        Spawned += monsters.Count - survivors;
+        Host.Step();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    /// <summary>The four recruits, then cards as the level-up choice would draw them.</summary>
+    private void DealCards()
+    {
+        foreach (var teammate in OstrelSheets.Tables.TbHeroMould.DataList.Where(hero => hero.HeroType == HeroType.Teammate))
+        {
+            Host.Recruit(teammate.Id);
+        }
+
+        var model = _battle.battleModel;
+        while (model.SelectCardList.Count < Cards)
+        {
+            Host.Run(seconds: 3);
+            Host.PlayCard(model.GetRandomCardsByWeight(1, model.FilterFromTemplateTable(BattleManager.heroes)).Single().CardId);
+        }
+    }
+}
