@@ -6,5 +6,6 @@ internal static class ScreenContent
     public static void Register(AssetCatalog catalog)
     {
         HomeLayout.Register(catalog);
+        ChapterLayouts.Register(catalog);
     }
 }

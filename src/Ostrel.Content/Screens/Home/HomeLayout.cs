@@ -49,7 +49,7 @@ internal static class HomeLayout
         PageTemplate<HomeCampPanel>(CampLayout.Tab),
         PageTemplate<HomeTeammatePanel>(TeammateLayout.Tab),
         PageTemplate<HomeEquipmentPanel>(_ => Page()),
-        PageTemplate<HomeBattlePanel>(_ => Page()),
+        PageTemplate<HomeBattlePanel>(ChapterLayouts.BattleTab),
     ];
 
     private static Button Avatar(AvatarComponent avatar) => avatar.AvatarButton = Clickable(Box(

@@ -1,0 +1,113 @@
+namespace Ostrel.Screens;
+
+public sealed class ChapterDetailsViewData : UIPanelData
+{
+    public LevelData ChapterInfo = null!;
+}
+
+/// <summary>What a chapter pays for a win, and who waits there: its elites and bosses one at a time, the others in a list.</summary>
+public sealed class ChapterDetailsView : UIPanel<ChapterDetailsViewData>
+{
+    public Label LevelText = null!;
+    public Button BackBtn = null!;
+    public Node RewardContent = null!;
+    public Node BossBox1 = null!;
+    public Node NoBoss = null!;
+    public EnemyInfoCell EnemyInfoCell = null!;
+    public Button LeftBtn = null!;
+    public Button RightBtn = null!;
+    public Node PointBox = null!;
+    public Node PointIcon1 = null!;
+    public Node PointIcon2 = null!;
+    public Node PointIcon3 = null!;
+    public Node PointChoose1 = null!;
+    public Node PointChoose2 = null!;
+    public Node PointChoose3 = null!;
+
+    /// <summary>Counts the bosses, of which there can be more than there are points.</summary>
+    public Label PageText = null!;
+
+    /// <summary>Holds the cells of the common monsters.</summary>
+    public Node BossBox2 = null!;
+
+    private ListViewBinder<RuntimeReward, RewardItem>? m_RewardListBinder;
+    private ListViewBinder<int, EnemyInfoCell>? m_ListBinder;
+    private List<int> m_bossList = [];
+    private List<int> m_normalList = [];
+    private int _bossIndex;
+
+    private static Tables Tables => OstrelSheets.Tables;
+
+    public static (List<int> Bosses, List<int> Normals) GetEnemyInfoBossAndNormal(int[] monsterIds)
+    {
+        var isCommon = monsterIds.ToLookup(id => Tables.TbNpcMould[id].Type == NpcType.Common);
+        return ([.. isCommon[false]], [.. isCommon[true]]);
+    }
+
+    public void UpdateBossInfo(int index)
+    {
+        _bossIndex = index;
+        ShowMonster(EnemyInfoCell, m_bossList[index]);
+        PageText.Text = $"{index + 1}/{m_bossList.Count}";
+
+        // The middle point stands for every boss between the first and the last.
+        PointIcon2.SetActive(m_bossList.Count > 2);
+        Node[] marks = [PointChoose1, PointChoose2, PointChoose3];
+        marks.ShowOnly(index == 0 ? 0 : index == m_bossList.Count - 1 ? 2 : 1);
+    }
+
+    protected override void OnInit(IUIData? data)
+    {
+        BackBtn.Clicked += OnBackBtnClick;
+        LeftBtn.Clicked += () => TurnBossPage(-1);
+        RightBtn.Clicked += () => TurnBossPage(1);
+    }
+
+    protected override void OnOpen(IUIData? data) => UpdateUI();
+
+    private static void ShowMonster(EnemyInfoCell cell, int id)
+    {
+        cell.SetData(id);
+        cell.UpdateItem();
+    }
+
+    private void UpdateUI()
+    {
+        var chapter = Data.ChapterInfo;
+        LevelText.Text = $"Stage {chapter.Order}: {chapter.LevelName}";
+        m_RewardListBinder ??= new ListViewBinder<RuntimeReward, RewardItem>()
+            .WithData(() => PropHandler.Instance.Convert2Runtime(Tables.TbLeveDropReward[chapter.DropReward].Reward[^1].LevelReward))
+            .WithContent(RewardContent)
+            .WithItemTemplate(CellTemplates.Load("Common", "RewardSmallItemCell"))
+            .WithDataViewBinder((cell, reward, _) => cell.SetData(reward))
+            .Batched(this);
+        m_RewardListBinder.UpdateUI();
+
+        (m_bossList, m_normalList) = GetEnemyInfoBossAndNormal(chapter.ShowEnemy);
+        InitBossUI();
+        m_ListBinder ??= new ListViewBinder<int, EnemyInfoCell>()
+            .WithData(() => m_normalList)
+            .WithContent(BossBox2)
+            .WithItemTemplate(Assets.Load<Node>(BattleCells.Enemy))
+            .WithDataViewBinder((cell, id, _) => ShowMonster(cell, id))
+            .Batched(this);
+        m_ListBinder.UpdateUI();
+    }
+
+    private void InitBossUI()
+    {
+        BossBox1.SetActive(m_bossList.Count > 0);
+        NoBoss.SetActive(m_bossList.Count == 0);
+        LeftBtn.Node.SetActive(m_bossList.Count > 1);
+        RightBtn.Node.SetActive(m_bossList.Count > 1);
+        PointBox.SetActive(m_bossList.Count > 1);
+        if (m_bossList.Count > 0)
+        {
+            UpdateBossInfo(0);
+        }
+    }
+
+    private void TurnBossPage(int step) => UpdateBossInfo((_bossIndex + step + m_bossList.Count) % m_bossList.Count);
+
+    private void OnBackBtnClick() => CloseSelf();
+}
