@@ -7,5 +7,7 @@ internal static class ScreenContent
     {
         HomeLayout.Register(catalog);
         ChapterLayouts.Register(catalog);
+        EquipmentLayout.Register(catalog);
+        ConsoleLayout.Register(catalog);
     }
 }

@@ -48,7 +48,7 @@ internal static class HomeLayout
     [
         PageTemplate<HomeCampPanel>(CampLayout.Tab),
         PageTemplate<HomeTeammatePanel>(TeammateLayout.Tab),
-        PageTemplate<HomeEquipmentPanel>(_ => Page()),
+        PageTemplate<HomeEquipmentPanel>(EquipmentLayout.Tab),
         PageTemplate<HomeBattlePanel>(ChapterLayouts.BattleTab),
     ];
 

@@ -72,6 +72,9 @@ public sealed partial class Label : Graphic, ILayout
         }
     }
 
+    /// <summary>Makes a text show as it stands inside a text whose tags are read.</summary>
+    public static string Escape(string text) => text.Replace("<", "<lt>");
+
     /// <summary>The index of the link that shows at a screen position, or -1.</summary>
     public int LinkAt(Vector2 position)
     {

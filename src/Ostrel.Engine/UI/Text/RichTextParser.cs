@@ -3,8 +3,8 @@ using System.Text;
 namespace Ostrel.Engine.UI;
 
 /// <summary>
-/// Reads text with the tags color=#rrggbb[aa], size=N%, link=id, u and br. All text is bold, so b is accepted and changes nothing.
-/// Anything else between angle brackets is text.
+/// Reads text with the tags color=#rrggbb[aa], size=N%, link=id, u, br and lt (a "&lt;" as text).
+/// All text is bold, so b is accepted and changes nothing. Anything else between angle brackets is text.
 /// </summary>
 internal sealed class RichTextParser
 {
@@ -26,7 +26,7 @@ internal sealed class RichTextParser
         while (!text.IsEmpty)
         {
             var tagEnd = readTags && text[0] == '<' ? text.IndexOf('>') : -1;
-            if (tagEnd > 0 && ApplyTag(text[1..tagEnd]))
+            if (tagEnd > 0 && ApplyTag(text[1..tagEnd], measurer))
             {
                 text = text[(tagEnd + 1)..];
                 continue;
@@ -55,7 +55,7 @@ internal sealed class RichTextParser
         }
     }
 
-    private bool ApplyTag(ReadOnlySpan<char> tag)
+    private bool ApplyTag(ReadOnlySpan<char> tag, ITextMeasurer measurer)
     {
         var equals = tag.IndexOf('=');
         var value = equals < 0 ? [] : tag[(equals + 1)..].Trim('"');
@@ -82,6 +82,9 @@ internal sealed class RichTextParser
                 return true;
             case "u" or "/u":
                 _underlined = tag[0] != '/';
+                return true;
+            case "lt":
+                Add('<', measurer.Advance('<'));
                 return true;
             case "br":
                 Add('\n', 0);

@@ -69,7 +69,13 @@ public sealed partial class BattleManager
 
     public void ResumeExpIncrease() => SetExpIncreasePaused(false);
 
-    public void GMSpawnMonster(int pos, int mouldId, int AbilityId) => SpawnMonster(pos, mouldId, AbilityId);
+    /// <summary>False when no monster came, as for a spawn point that the stage does not have.</summary>
+    public bool GMSpawnMonster(int pos, int mouldId, int AbilityId)
+    {
+        int before = monsters.Count;
+        SpawnMonster(pos, mouldId, AbilityId);
+        return monsters.Count > before;
+    }
 
     public void ChangeGuardrailHealth(int health) => guardrailController.ChangeHealth(health);
 

@@ -56,7 +56,16 @@ public sealed partial class EquipmentHandler : Singleton<EquipmentHandler>
     /// <summary>The price of the slot's next level; null at its last.</summary>
     public CommonReward[]? GetEnhanceCost(EquipmentSlot slot) => IsAtLastLevel(slot) ? null : CurrentLevel(slot).EnhancementCost;
 
-    private bool IsAtLastLevel(EquipmentSlot slot) => GetPart(slot).Lv + 1 >= LadderOf(slot).Count;
+    /// <summary>By quality, then by tier. False when the slot is empty.</summary>
+    public bool IsBetterThanWorn(EquipmentRecord item)
+    {
+        var spare = Moulds[item.Id];
+        return GetSlotList(spare.EquipSlot)
+            .Select(record => Moulds[record.Id])
+            .Any(worn => worn.Quality < spare.Quality || (worn.Quality == spare.Quality && worn.Tier < spare.Tier));
+    }
+
+    public bool IsAtLastLevel(EquipmentSlot slot) => GetPart(slot).Lv + 1 >= LadderOf(slot).Count;
 
     private EnhancementLibrary CurrentLevel(EquipmentSlot slot) => LadderOf(slot)[GetPart(slot).Lv];
 

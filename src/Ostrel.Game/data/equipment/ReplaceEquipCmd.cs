@@ -8,9 +8,10 @@ public sealed class ReplaceEquipCmd : AbstractCommand
     protected override void OnExecute()
     {
         var slot = OstrelSheets.Tables.TbEquipMould[Target.Id].EquipSlot;
+        bool isWornAlready = EquipmentHandler.Instance.GetPart(slot).Id == Target.Id;
         EquipmentHandler.Instance.Replace(Target);
         EventBus.Send(new EquipChangeMsg(ClearSelection: true));
-        EventBus.Send(new EquipReplaceMsg(slot));
+        EventBus.Send(new EquipReplaceMsg(slot, isWornAlready));
         EventBus.Send(new RedPointMsg(RuntimeRedPointEnum.WeaponChange));
     }
 }

@@ -16,8 +16,8 @@ internal readonly struct RedPointRules(CurrencyModel currency)
     {
         RuntimeRedPointEnum.RoleUpgrade => CanDevelop(),
         RuntimeRedPointEnum.RoleItemUpgrade => index == NextDevelopment && CanDevelop(),
-        RuntimeRedPointEnum.WeaponChange => Equipment.GetBackPackList().Exists(IsBetterThanWorn) || CanEnhanceAnySlot() || CanDevelop(),
-        RuntimeRedPointEnum.WeaponItemChange => Equipment.GetBackPackList().Where((_, i) => i == index).Any(IsBetterThanWorn),
+        RuntimeRedPointEnum.WeaponChange => Equipment.GetBackPackList().Exists(Equipment.IsBetterThanWorn) || CanEnhanceAnySlot() || CanDevelop(),
+        RuntimeRedPointEnum.WeaponItemChange => Equipment.GetBackPackList().Where((_, i) => i == index).Any(Equipment.IsBetterThanWorn),
         RuntimeRedPointEnum.WeaponUpgrade => CanEnhanceAnySlot(),
         RuntimeRedPointEnum.WeaponItemUpgrade => Enum.IsDefined((EquipmentSlot)index) && CanEnhance((EquipmentSlot)index),
         RuntimeRedPointEnum.TeammateEnhance => Heroes.GetHeroList().Exists(CanUpgrade),
@@ -27,14 +27,6 @@ internal readonly struct RedPointRules(CurrencyModel currency)
         RuntimeRedPointEnum.Camp => CanDevelop() || CanClaimMission(),
         _ => null,
     };
-
-    private static bool IsBetterThanWorn(EquipmentRecord item)
-    {
-        var spare = Tables.TbEquipMould.Get(item.Id);
-        return Equipment.GetSlotList((EquipmentSlot)spare.EquipSlot)
-            .Select(record => Tables.TbEquipMould.Get(record.Id))
-            .Any(worn => worn.Quality < spare.Quality || (worn.Quality == spare.Quality && worn.Tier < spare.Tier));
-    }
 
     // The third chest counts only at full health here, although its cell opens it a little below.
     private static int OpenChests(ChapterRecord chapter) => chapter.MaxHP switch
