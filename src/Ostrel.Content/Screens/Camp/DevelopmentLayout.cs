@@ -48,14 +48,14 @@ internal static class DevelopmentLayout
     }
 
     private static RectNode Footer(HeroEnhancementView view) => Row(
-            Picture(250, Art.Sprite("HeroAtlas", "Bust_Rook")).At(Anchor.BottomLeft, 30, 12),
+            Picture(196, Art.Sprite("HeroAtlas", "Bust_Rook")).At(Anchor.BottomLeft, 40, 12),
             Column(
                     Label("Train the captain", Theme.Large).Tint(Theme.Gold),
                     Label("Take each step in turn. Golden steps bring new cards.", 27).Tint(Theme.Muted))
                 .Gap(4).Aligned(Anchor.Left).Grow(),
             view.StatusBtn = Button(Theme.Steel, Icon("stats"), Label("Status", Theme.Large)).Width(290),
             view.CardInfoBtn = Button(Theme.Blue, Icon("cards"), Label("Cards", Theme.Large)).Width(290))
-        .Padded(new Edges(304, 0, 48, 0)).On(Skin.Panel).Sized(HomeLayout.BodyWidth, 164)
+        .Padded(new Edges(260, 0, 48, 0)).On(Skin.Panel).Sized(HomeLayout.BodyWidth, 164)
         .At(Anchor.Bottom, 0, Theme.Margin).SlideIn(0, -60);
 
     private static Node Side(HeroEnhancementCell cell, int side, int up)

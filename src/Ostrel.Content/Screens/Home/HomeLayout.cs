@@ -58,7 +58,7 @@ internal static class HomeLayout
                     avatar.Level = Label("", Theme.Small).Tint(Theme.Gold).Aligned(Anchor.Left).Width(84).At(Anchor.BottomLeft, 52, 13),
                     avatar.ExpSlider = Bar(Theme.Cyan).Dock(Anchor.Bottom, 24, new Edges(138, 0, 18, 15)))
                 .On(Skin.Glass).Fill(76, 10, 0, 10),
-            Shape(Skin.TileOf(Theme.Blue), avatar.HeadIcon = Picture(0).Fill(9)).Sized(116).At(Anchor.Left))
+            Shape(Skin.TileOf(Theme.Amber), avatar.HeadIcon = Picture(0).Fill(9)).Sized(116).At(Anchor.Left))
         .Named("Avatar").Sized(440, 116).At(Anchor.TopLeft, Theme.Margin, 20));
 
     private static Button Tab(HomeView view, string title, string icon, RuntimeRedPointEnum badge)

@@ -46,7 +46,7 @@ internal static class ProfileLayouts
     private static RectNode Fact(string icon, string name, params IEnumerable<SceneObject> values) =>
         Entry(Row(Icon(icon), Label(name)), values).Height(100);
 
-    private static Image Head(out Image picture) => Shape(Skin.TileOf(Theme.Blue), picture = Picture(0).Fill(10)).Sized(190);
+    private static Image Head(out Image picture) => Shape(Skin.TileOf(Theme.Amber), picture = Picture(0).Fill(10)).Sized(190);
 
     private static RectNode Avatars(ProfilePictureView view) => Modal(Dialog(
             "Avatar",

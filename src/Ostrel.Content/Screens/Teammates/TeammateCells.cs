@@ -34,7 +34,7 @@ internal static class TeammateCells
     private static RectNode Card(TeammateCardCell cell)
     {
         var face = Box(
-                cell.Icon = Picture(92).At(Anchor.Top, 0, 30),
+                cell.Icon = Picture(84).At(Anchor.Top, 0, 38),
                 cell.TxtLv = Label("", Theme.Small).Tint(Theme.Gold).At(Anchor.Top, 0, 6),
                 cell.TxtName = Paragraph("", Theme.Small).Dock(Anchor.Bottom, 56, new Edges(8, 10)))
             .On(Skin.PlateOf(Theme.Blue.Darker(0.25f))).Sized(170, 188);
