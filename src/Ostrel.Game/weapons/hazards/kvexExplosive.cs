@@ -231,12 +231,9 @@ public class kvexExplosive : kvexBehaviour
             UpdateExplosionTimer(fuse);
         }
 
-        if (_destroyTimer is { IsOver: true })
+        if (_destroyTimer is { } blast)
         {
-            _destroyTimer = null;
-            explosiveObject.OrNull()?.SetActive(false);
-            explosiveEffectObject.OrNull()?.SetActive(false);
-            kvexShooterManager.Instance?.RecycleExplosiveToPool(explosiveID, this);
+            UpdateDestroyTimer(blast);
         }
     }
 
@@ -248,6 +245,17 @@ public class kvexExplosive : kvexBehaviour
             _explosionTimer = null;
             onUpdateTimer?.Invoke(fuse.Duration);
             Explode();
+        }
+    }
+
+    private void UpdateDestroyTimer(Countdown blast)
+    {
+        if (blast.IsOver)
+        {
+            _destroyTimer = null;
+            explosiveObject.OrNull()?.SetActive(false);
+            explosiveEffectObject.OrNull()?.SetActive(false);
+            kvexShooterManager.Instance?.RecycleExplosiveToPool(explosiveID, this);
         }
     }
 

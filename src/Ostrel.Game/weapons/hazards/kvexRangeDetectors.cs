@@ -7,6 +7,8 @@ public abstract class kvexRangeDetector : Component, ITriggerListener
 
     private kvexExplosive? _enemyCore;
 
+    public static bool IsInReflectLayer(Node? obj, LayerMask mask) => kvexShooterManager.IsInLayer(obj, mask);
+
     public void Initialization(kvexExplosive explosive, LayerMask mask)
     {
         _enemyCore = explosive;
@@ -15,7 +17,7 @@ public abstract class kvexRangeDetector : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (_enemyCore != null && layerMask.Contains(other.Node.Layer))
+        if (_enemyCore != null && IsInReflectLayer(other.Node, layerMask))
         {
             Report(_enemyCore, other);
         }

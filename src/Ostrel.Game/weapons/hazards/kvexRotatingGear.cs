@@ -65,10 +65,7 @@ public partial class kvexRotatingGear : kvexBehaviour
 
         SetupRotatingColliders(data.colliderCount);
         SetupColliderEventListeners();
-        StopAllCoroutinesSafely();
-        isGearActive = false;
-        _trapLifeCoroutine = new OwnedRoutine(this, StartTrapLifeCycle());
-        _trapLifeCoroutine.Start();
+        Initialized();
     }
 
     public virtual void ActivateTrap()
@@ -142,6 +139,14 @@ public partial class kvexRotatingGear : kvexBehaviour
 
             yield return null;
         }
+    }
+
+    private void Initialized()
+    {
+        StopAllCoroutinesSafely();
+        isGearActive = false;
+        _trapLifeCoroutine = new OwnedRoutine(this, StartTrapLifeCycle());
+        _trapLifeCoroutine.Start();
     }
 
     private void RestartRotation()

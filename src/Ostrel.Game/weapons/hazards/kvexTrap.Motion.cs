@@ -12,6 +12,7 @@ public partial class kvexTrap
     public ScaleValueMode scaleValueMode = ScaleValueMode.ScaleAll;
     public float maxScale;
 
+    private readonly Vector3 _initialScale = Vector3.One;
     private Vector3 _normalizedMoveDirection;
     private float _movedDistance;
     private Vector3 _targetScale;
@@ -22,7 +23,7 @@ public partial class kvexTrap
         _normalizedMoveDirection = moveDirection.Normalized;
         _movedDistance = 0f;
         _scaleElapsedTime = 0f;
-        _targetScale = GetScaleValue(Vector3.One, maxScale);
+        _targetScale = GetScaleValue(_initialScale, maxScale);
     }
 
     private Vector3 GetScaleValue(Vector3 scale, float factor) => scaleValueMode switch
@@ -51,7 +52,7 @@ public partial class kvexTrap
         if (scaleMode == ScaleMode.Gradually && maxScale > 0f)
         {
             _scaleElapsedTime += deltaTime;
-            Node.LocalScale = Vector3.LerpClamped(Vector3.One, _targetScale, _scaleElapsedTime / trapDuration);
+            Node.LocalScale = Vector3.LerpClamped(_initialScale, _targetScale, _scaleElapsedTime / trapDuration);
         }
     }
 }

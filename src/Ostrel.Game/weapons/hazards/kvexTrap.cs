@@ -22,6 +22,7 @@ public partial class kvexTrap : kvexBehaviour
     /// <summary>Raised when the trap stops hurting.</summary>
     public Action? onEnd;
 
+    private TrapLifeCycleState _currentLifeCycleState;
     private float _lifeCycleTimer;
     private Action? _startAnimationEndAction;
     private Action<Vector3>? _trapEndAction;
@@ -40,11 +41,9 @@ public partial class kvexTrap : kvexBehaviour
 
     public bool isTrapActive { get; private set; }
 
-    public TrapLifeCycleState CurrentLifeCycleState { get; private set; }
-
     private bool HasUsableAnimator => animator != null && animator.IsActiveAndEnabled;
 
-    private bool IsInActivePhase => isTrapActive && CurrentLifeCycleState == TrapLifeCycleState.Active;
+    private bool IsInActivePhase => isTrapActive && _currentLifeCycleState == TrapLifeCycleState.Active;
 
     protected override void Awake()
     {
@@ -75,11 +74,7 @@ public partial class kvexTrap : kvexBehaviour
         moveMode = data.moveMode;
         totalMoveDistance = data.totalMoveDistance;
         SetPassthrough(data.passthroughObejct, trapID);
-
-        ResetAllStateVariables();
-        Node.LocalScale = scaleMode == ScaleMode.Immediately && maxScale > 0f ? _targetScale : Vector3.One;
-        onInit?.Invoke();
-        StartTrapLifeCycle();
+        Initialized();
     }
 
     /// <summary>Sets what happens when the start animation is over.</summary>
@@ -116,16 +111,24 @@ public partial class kvexTrap : kvexBehaviour
             animator.Advance(0f);
         }
 
-        Node.LocalScale = Vector3.One;
+        Node.LocalScale = _initialScale;
     }
 
     public void RecycleTrap() => kvexShooterManager.Instance?.RecycleTrapToPool(trapID, this);
+
+    private void Initialized()
+    {
+        ResetAllStateVariables();
+        Node.LocalScale = scaleMode == ScaleMode.Immediately && maxScale > 0f ? _targetScale : _initialScale;
+        onInit?.Invoke();
+        StartTrapLifeCycle();
+    }
 
     private void ResetAllStateVariables()
     {
         _recycling?.Cancel();
         isTrapActive = false;
-        CurrentLifeCycleState = TrapLifeCycleState.Starting;
+        _currentLifeCycleState = TrapLifeCycleState.Starting;
         _lifeCycleTimer = 0f;
         _startAnimationEndAction = null;
         ResetMotion();
@@ -138,11 +141,11 @@ public partial class kvexTrap : kvexBehaviour
         if (HasUsableAnimator)
         {
             animator!.SetTrigger(StartState);
-            CurrentLifeCycleState = TrapLifeCycleState.WaitingForStartAnim;
+            _currentLifeCycleState = TrapLifeCycleState.WaitingForStartAnim;
         }
         else
         {
-            CurrentLifeCycleState = TrapLifeCycleState.Active;
+            _currentLifeCycleState = TrapLifeCycleState.Active;
         }
     }
 
@@ -164,12 +167,12 @@ public partial class kvexTrap : kvexBehaviour
 
     private void HandleTrapLifeCycle(float deltaTime)
     {
-        switch (CurrentLifeCycleState)
+        switch (_currentLifeCycleState)
         {
             case TrapLifeCycleState.WaitingForStartAnim when IsAnimatorStateComplete(StartState):
                 _startAnimationEndAction?.Invoke();
                 animator.OrNull()?.SetTrigger(IdleState);
-                CurrentLifeCycleState = TrapLifeCycleState.Active;
+                _currentLifeCycleState = TrapLifeCycleState.Active;
                 break;
             case TrapLifeCycleState.Active:
                 _lifeCycleTimer += deltaTime;
@@ -187,7 +190,7 @@ public partial class kvexTrap : kvexBehaviour
 
     private void EndActivePhase()
     {
-        CurrentLifeCycleState = TrapLifeCycleState.WaitingForEndAnim;
+        _currentLifeCycleState = TrapLifeCycleState.WaitingForEndAnim;
         _trapEndAction?.Invoke(Node.Position);
         if (HasUsableAnimator)
         {
@@ -203,7 +206,7 @@ public partial class kvexTrap : kvexBehaviour
 
     private void CompleteTrapLifeCycle()
     {
-        CurrentLifeCycleState = TrapLifeCycleState.Completed;
+        _currentLifeCycleState = TrapLifeCycleState.Completed;
         DeactivateTrap();
         _lifeCycleTimer = 0f;
         _recycling = Delay.Call(RecycleDelay, RecycleUnlessPoolIsGone).CancelWith(this);

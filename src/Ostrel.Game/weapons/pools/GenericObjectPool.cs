@@ -10,6 +10,8 @@ internal interface IObjectPoolSet
 public class GenericObjectPool<T>(string poolParentPrefix, Node rootParent) : IObjectPoolSet where T : Component
 {
     private readonly OrderedDictionary<long, ObjectPoolConfig<T>> _poolDict = [];
+    private readonly string _poolParentPrefix = poolParentPrefix;
+    private readonly Node _rootParent = rootParent;
 
     /// <summary>Makes and fills the pool. For a known id it replaces the template and the maximum, and tops the pool up.</summary>
     public void InitPool(long poolID, Node? prefab, int initialSize, int maxSize)
@@ -22,7 +24,7 @@ public class GenericObjectPool<T>(string poolParentPrefix, Node rootParent) : IO
 
         if (!_poolDict.TryGetValue(poolID, out var pool))
         {
-            var parent = new Node($"{poolParentPrefix}{poolID}", rootParent);
+            var parent = new Node($"{_poolParentPrefix}{poolID}", _rootParent);
             pool = new ObjectPoolConfig<T> { poolID = poolID, prefab = prefab, initialPoolSize = initialSize, poolParent = parent };
             _poolDict.Add(poolID, pool);
         }

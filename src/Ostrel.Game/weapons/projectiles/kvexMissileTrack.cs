@@ -18,16 +18,16 @@ public class kvexMissileTrack : Component, ITriggerListener
     public float lifetime;
     public float hitDistance = 1f;
 
-    private RigidBody? _rb;
+    private RigidBody? rb;
     private Quaternion _targetRotation;
 
     protected override void Start()
     {
         FindTargetByTag();
-        _rb = GetComponent<RigidBody>();
-        if (_rb == null)
+        rb = GetComponent<RigidBody>();
+        if (rb == null)
         {
-            _rb = Node.Add(new RigidBody { IsKinematic = true });
+            rb = Node.Add(new RigidBody { IsKinematic = true });
             Log.Info("kvexMissileTrack: added a kinematic body so that triggers are detected.");
         }
 
@@ -74,7 +74,7 @@ public class kvexMissileTrack : Component, ITriggerListener
 
     protected override void FixedUpdate()
     {
-        if (_rb != null)
+        if (rb != null)
         {
             Fly();
         }
@@ -118,7 +118,7 @@ public class kvexMissileTrack : Component, ITriggerListener
 
         var maxDegrees = Time.Delta * maxRotateSpeed * Maths.Clamp01(currentSpeed / maxSpeed);
         _targetRotation = Quaternion.RotateTowards(Node.Rotation, Quaternion.LookRotation(direction), maxDegrees);
-        if (_rb == null)
+        if (rb == null)
         {
             Fly();
         }

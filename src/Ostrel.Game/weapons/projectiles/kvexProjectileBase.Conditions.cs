@@ -4,23 +4,22 @@ namespace Gunwerk.kvexShooter;
 // The values that come with a condition: a distance on a move, the hit and damage records on a hit or kill, a collider on a trigger.
 public abstract partial class kvexProjectileBase
 {
-    /// <summary>One bit for each condition that some mode of this flight names.</summary>
-    private int _configuredConditions;
+    private readonly HashSet<TriggerConditionMode> _isTriggerConditionModeEnabledDicts = [];
 
     /// <summary>Notes which conditions the modes name, enabled or not.</summary>
     public void IsTriggerConditionModeEnabled()
     {
-        _configuredConditions = 0;
+        _isTriggerConditionModeEnabledDicts.Clear();
         foreach (var config in projectileData.modeConfigs)
         {
             if (config.paramsObj is { } record)
             {
-                _configuredConditions |= 1 << (int)record.triggerConditionMode;
+                _isTriggerConditionModeEnabledDicts.Add(record.triggerConditionMode);
             }
         }
     }
 
-    public bool CheckTriggerConditionModeEnabled(TriggerConditionMode condition) => (_configuredConditions & (1 << (int)condition)) != 0;
+    public bool CheckTriggerConditionModeEnabled(TriggerConditionMode condition) => _isTriggerConditionModeEnabledDicts.Contains(condition);
 
     /// <summary>Runs the modes of a condition.</summary>
     /// <returns>Whether one of them consumed the hit.</returns>

@@ -3,7 +3,7 @@ namespace Gunwerk.kvexShooter;
 // Where a beam meets a wall: it stops, marks the spot and may go on as a new beam.
 public partial class kvexProjectileLaser
 {
-    private const float ReflectionRayLength = 100f;
+    private const float _raycastMaxDistance = 100f;
 
     /// <summary>A hidden child, shown on the surface that stops the beam.</summary>
     public Node? mirrorEffect;
@@ -14,6 +14,7 @@ public partial class kvexProjectileLaser
     /// <summary>Its speed.</summary>
     public float DistanceEmitEffectOffest = 25f;
 
+    private LayerMask _reflectLayerMask;
     private Node? _currentMirrorParent;
     private bool _isShowDistanceEmitEffect;
 
@@ -46,8 +47,8 @@ public partial class kvexProjectileLaser
 
     protected override void HandleRefractive(RefractiveParams record, Collider other)
     {
-        var mask = Refraction?.reflectLayer ?? LayerMask.Nothing;
-        if (!Physics.Raycast(new Ray(_startPoint, _laserDir), out var hit, ReflectionRayLength, mask) || hit.Node != other.Node)
+        var ray = new Ray(_startPoint, _laserDir);
+        if (!Physics.Raycast(ray, out var hit, _raycastMaxDistance, _reflectLayerMask) || hit.Node != other.Node)
         {
             return;
         }

@@ -19,7 +19,7 @@ public partial class kvexProjectileLaser : kvexProjectileBase, ITriggerListener
     public string damageTriggerComponentName = nameof(kvexDamageTrigger);
 
     private readonly OrderedDictionary<Collider, float> _targetLastDamageTime = new(16);
-    private readonly List<Collider> _dueTargets = new(8);
+    private readonly List<Collider> _tempUpdateDamageColliders = new(8);
     private Collider? _trigger;
     private Vector3 _startPoint;
     private Vector3 _extensionDirection;
@@ -40,6 +40,7 @@ public partial class kvexProjectileLaser : kvexProjectileBase, ITriggerListener
     {
         base.InitProjectileData(data, position);
         laserRadius = data.laserRadius;
+        _reflectLayerMask = Refraction?.reflectLayer ?? LayerMask.Nothing;
         if (data.damageFrequency != 0f)
         {
             damageFrequency = data.damageFrequency;
@@ -185,16 +186,16 @@ public partial class kvexProjectileLaser : kvexProjectileBase, ITriggerListener
     private void ProcessDamageByTimed()
     {
         // Chosen first and hit afterwards: a hit can kill or move other targets, or end the beam.
-        _dueTargets.Clear();
+        _tempUpdateDamageColliders.Clear();
         foreach (var (target, lastHit) in _targetLastDamageTime)
         {
             if (Time.Now - lastHit > damageFrequency && IsValidTarget(target))
             {
-                _dueTargets.Add(target);
+                _tempUpdateDamageColliders.Add(target);
             }
         }
 
-        foreach (var target in _dueTargets)
+        foreach (var target in _tempUpdateDamageColliders)
         {
             if (HazardContact.HasLeft(_trigger, target))
             {

@@ -40,7 +40,7 @@ public abstract partial class kvexShooterWeaponBase : kvexBehaviour
 
     public Action<kvexProjectileBase>? onInstantiateProjectile;
 
-    private OwnedRoutine? _continuousShootCoroutine;
+    private OwnedRoutine? continuousShootCoroutine;
 
     public virtual int ammo { get; set; }
     public virtual int clipSize { get; set; }
@@ -49,7 +49,7 @@ public abstract partial class kvexShooterWeaponBase : kvexBehaviour
     public virtual Node? sender { get; set; }
 
     public virtual string weaponName => Name.Replace("(Clone)", "");
-    public virtual bool IsContinuousShooting => _continuousShootCoroutine != null;
+    public virtual bool IsContinuousShooting => continuousShootCoroutine != null;
     public virtual bool CanDoShot => true;
 
     public virtual float velocityMultiplier
@@ -134,14 +134,14 @@ public abstract partial class kvexShooterWeaponBase : kvexBehaviour
             StopContinuousShoot();
         }
 
-        _continuousShootCoroutine = new OwnedRoutine(this, ContinuousShootCoroutine(_sender));
-        _continuousShootCoroutine.Start();
+        continuousShootCoroutine = new OwnedRoutine(this, ContinuousShootCoroutine(_sender));
+        continuousShootCoroutine.Start();
     }
 
     public virtual void StopContinuousShoot()
     {
-        _continuousShootCoroutine?.Stop();
-        _continuousShootCoroutine = null;
+        continuousShootCoroutine?.Stop();
+        continuousShootCoroutine = null;
         StopSound();
         StopEmitters();
     }

@@ -3,18 +3,25 @@ namespace Gunwerk.kvexShooter;
 // Straight and parabolic flight. Both are functions of the time flown, so no error builds up.
 public partial class kvexPreciseTrajectoryControl
 {
-    private Curve? _speedCurve;
+    private bool hasVelocityCurve;
+    private Curve? speedCurve;
 
     public Vector3 straightVelocity { get; private set; }
+    public Vector3 straightHorizontalVelocity => straightVelocity.WithY(0f);
+    public float straightVerticalVelocity => straightVelocity.Y;
+
+    public Vector3 parabolicHorizontalDirection { get; private set; }
+    public float parabolicHorizontalSpeed { get; private set; }
+    public float parabolicVerticalSpeed { get; private set; }
 
     /// <summary>The velocity at launch.</summary>
-    public Vector3 parabolicVelocity { get; private set; }
+    public Vector3 parabolicVelocity => (parabolicHorizontalDirection * parabolicHorizontalSpeed).WithY(parabolicVerticalSpeed);
 
     public float peakTime { get; private set; }
     public float peakHeight { get; private set; }
 
-    /// <summary>Replaces the speed curve until the next flight.</summary>
-    public void SetSpeedCurve(Curve? curve) => _speedCurve = curve;
+    /// <summary>Replaces the speed curve until the next flight. Only a flight whose settings ask for a curve follows it.</summary>
+    public void SetSpeedCurve(Curve? curve) => speedCurve = curve;
 
     public Vector3 CalculateStraightPosition(float time) => startPosition + (StraightVelocityAt(time) * time) + Fall(time);
 
@@ -25,9 +32,9 @@ public partial class kvexPreciseTrajectoryControl
     public Vector3 CalculateParabolicVelocity(float time) => parabolicVelocity + FallVelocity(time);
 
     private Vector3 StraightVelocityAt(float time) =>
-        _speedCurve is null || trajectorySettings.straightAffectedByGravity
-            ? straightVelocity
-            : straightVelocity * _speedCurve.Evaluate(time);
+        hasVelocityCurve && speedCurve is not null && !trajectorySettings.straightAffectedByGravity
+            ? straightVelocity * speedCurve.Evaluate(time)
+            : straightVelocity;
 
     private Vector3 Fall(float time) => Vector3.Down * (0.5f * effectiveGravity * time * time);
 
@@ -36,7 +43,9 @@ public partial class kvexPreciseTrajectoryControl
     private void ResetBallistics()
     {
         straightVelocity = Vector3.Zero;
-        parabolicVelocity = Vector3.Zero;
+        parabolicHorizontalDirection = Vector3.Zero;
+        parabolicHorizontalSpeed = 0f;
+        parabolicVerticalSpeed = 0f;
         peakTime = 0f;
         peakHeight = 0f;
     }
@@ -64,7 +73,9 @@ public partial class kvexPreciseTrajectoryControl
             horizontal = MathF.Sqrt((Speed * Speed) - (vertical * vertical));
         }
 
-        parabolicVelocity = (heading * horizontal) + (Vector3.Up * vertical);
+        parabolicHorizontalDirection = heading;
+        parabolicHorizontalSpeed = horizontal;
+        parabolicVerticalSpeed = vertical;
         peakTime = effectiveGravity > 0f ? MathF.Max(0f, vertical / effectiveGravity) : 0f;
         peakHeight = CalculateParabolicPosition(peakTime).Y;
         if (peakTime > 0f)

@@ -12,24 +12,24 @@ public partial class kvexPreciseTrajectoryControl
 
     public float noiseTextureLength = 0.3f;
 
-    private readonly List<(LineRenderer Line, LineRendererWidths Widths)> _lines = [];
+    private readonly List<(LineRenderer Line, LineRendererWidths Widths)> _cachedLineRenderers = [];
     private BoxCollider? _cachedBoxCollider;
     private float _initExtensionCLWidth = -1f;
 
     public void AddLineRenderer(LineRenderer? line)
     {
-        if (line != null && !_lines.Exists(entry => entry.Line == line))
+        if (line != null && !_cachedLineRenderers.Exists(entry => entry.Line == line))
         {
-            _lines.Add((line, new LineRendererWidths(line.StartWidth, line.EndWidth)));
+            _cachedLineRenderers.Add((line, new LineRendererWidths(line.StartWidth, line.EndWidth)));
         }
     }
 
-    public void RemoveLineRenderer(LineRenderer? line) => _lines.RemoveAll(entry => ReferenceEquals(entry.Line, line));
+    public void RemoveLineRenderer(LineRenderer? line) => _cachedLineRenderers.RemoveAll(entry => ReferenceEquals(entry.Line, line));
 
-    public void ClearLineRenderers() => _lines.Clear();
+    public void ClearLineRenderers() => _cachedLineRenderers.Clear();
 
     public LineRendererWidths GetLaserVisualWidths(int index) =>
-        index >= 0 && index < _lines.Count ? _lines[index].Widths : LineRendererWidths.Missing;
+        index >= 0 && index < _cachedLineRenderers.Count ? _cachedLineRenderers[index].Widths : LineRendererWidths.Missing;
 
     public float GetBoxColliderWidth() => _cachedBoxCollider != null ? _cachedBoxCollider.Size.X : -1f;
 
@@ -41,7 +41,7 @@ public partial class kvexPreciseTrajectoryControl
 
     private void ResetBeamParts()
     {
-        foreach (var (line, widths) in _lines)
+        foreach (var (line, widths) in _cachedLineRenderers)
         {
             line.SetPositions(Node.Position, Node.Position);
             line.StartWidth = widths.startWidth > 0f ? widths.startWidth : line.StartWidth;
@@ -67,7 +67,7 @@ public partial class kvexPreciseTrajectoryControl
     private void ShowBeam(float length, float triggerLength)
     {
         var radius = trajectorySettings.laserRadius;
-        foreach (var (line, widths) in _lines)
+        foreach (var (line, widths) in _cachedLineRenderers)
         {
             line.StartWidth = widths.startWidth > 0f ? widths.startWidth * radius : FallbackWidth;
             line.EndWidth = widths.endWidth > 0f ? widths.endWidth * radius : FallbackWidth;
@@ -89,7 +89,7 @@ public partial class kvexPreciseTrajectoryControl
 
     private void SetTextureScales(Vector2 main, Vector2 noise)
     {
-        foreach (var (line, _) in _lines)
+        foreach (var (line, _) in _cachedLineRenderers)
         {
             line.Material.SetTextureScale(MainTexture, main);
             line.Material.SetTextureScale(LineRenderer.NoiseTexture, noise);

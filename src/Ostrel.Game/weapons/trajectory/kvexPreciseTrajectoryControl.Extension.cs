@@ -1,6 +1,6 @@
 namespace Gunwerk.kvexShooter;
 
-// A beam grows from its origin, may sweep from side to side, and at last retracts toward its tip.
+// A beam grows from its origin, and at last retracts toward its tip.
 public partial class kvexPreciseTrajectoryControl
 {
     private const float RetreatSpeedFactor = 5f;
@@ -12,7 +12,6 @@ public partial class kvexPreciseTrajectoryControl
     private bool _isReachTarget;
     private float _extensionMaxReachedLength;
     private Quaternion _extensionFinalRot = Quaternion.Identity;
-    private Sweep _sweep;
 
     public enum ExtensionState
     {
@@ -24,9 +23,7 @@ public partial class kvexPreciseTrajectoryControl
 
     public float extensionCurrentLength { get; private set; }
 
-    public bool isExtDirChanging => _sweep.LegsLeft > 0;
-
-    private bool IsActiveBeam => _isActive && trajectorySettings.mode == TrajectoryMode.Extension;
+    private bool IsActiveBeam => isActive && trajectorySettings.mode == TrajectoryMode.Extension;
 
     public void ReachTargetDistance()
     {
@@ -54,29 +51,12 @@ public partial class kvexPreciseTrajectoryControl
         }
     }
 
-    /// <summary>Swings the beam out by an angle and back, a leg each time, all legs within its flight time.</summary>
-    public void SetExtensionYRotationChange(float angleOffset, int changeTimes)
-    {
-        if (!IsActiveBeam)
-        {
-            Log.Warning("当前未处于激活的伸展模式，无法设置Y轴旋转变化");
-            return;
-        }
-
-        if (!isExtDirChanging)
-        {
-            var legs = Math.Max(1, changeTimes);
-            var legSeconds = MathF.Max(0.01f, trajectorySettings.maxFlightTime / legs);
-            _sweep = new Sweep(Node.EulerAngles.Y, angleOffset, legSeconds, legs);
-        }
-    }
-
     /// <summary>Runs the beam for one tick and returns its tip, or its origin once it has stopped growing.</summary>
     public Vector3 CalculateExtensionPosition(float time, float deltaTime)
     {
         if (isExtDirChanging)
         {
-            Node.Rotation = Quaternion.Euler(0f, _sweep.Advance(deltaTime), 0f);
+            AdvanceSweep(deltaTime);
         }
 
         if (_currentExtState == ExtensionState.Retreating)
@@ -135,7 +115,7 @@ public partial class kvexPreciseTrajectoryControl
     private void ResetExtension()
     {
         extensionCurrentLength = 0f;
-        _sweep = default;
+        isExtDirChanging = false;
         _currentExtState = ExtensionState.UnKnow;
         _extensionMaxReachedLength = 0f;
         _extensionFinalRot = Quaternion.Identity;
@@ -149,29 +129,6 @@ public partial class kvexPreciseTrajectoryControl
         if (_initExtensionCLWidth < 0f)
         {
             _initExtensionCLWidth = GetBoxColliderWidth();
-        }
-    }
-
-    private struct Sweep(float heading, float offset, float legSeconds, int legs)
-    {
-        private float _elapsed;
-
-        public int LegsLeft { get; private set; } = legs;
-
-        /// <returns>The heading to take now.</returns>
-        public float Advance(float deltaTime)
-        {
-            _elapsed += deltaTime;
-            var now = Maths.LerpAngle(heading, heading + offset, _elapsed / legSeconds);
-            if (_elapsed >= legSeconds)
-            {
-                LegsLeft--;
-                heading = now;
-                offset = -offset;
-                _elapsed = 0f;
-            }
-
-            return now;
         }
     }
 }

@@ -12,7 +12,7 @@ public partial class kvexPreciseTrajectoryControl
     public float angleLimitReleaseDuration = 0.5f;
 
     private Node? _lastTrackingTarget;
-    private float _initialYHeight;
+    private float initialYHeight;
     private float _currentTrackingTime;
     private float _angleLimitReleaseTimer;
 
@@ -45,7 +45,7 @@ public partial class kvexPreciseTrajectoryControl
             currentMoveDir = Flatten(Quaternion.AngleAxis(turn, Vector3.Up) * currentMoveDir);
         }
 
-        return (position + (currentMoveDir * (Speed * deltaTime))).WithY(_initialYHeight);
+        return (position + (currentMoveDir * (Speed * deltaTime))).WithY(initialYHeight);
     }
 
     public Vector3 CalculateTracking2DVelocity() => currentMoveDir * Speed;

@@ -24,7 +24,7 @@ public partial class kvexPreciseTrajectoryControl : Component
     /// <summary>Called with the old mode and the new.</summary>
     public Action<TrajectoryMode, TrajectoryMode>? OnModeSwitched;
 
-    private bool _isActive;
+    private bool isActive;
     private TrajectoryMode _currentActiveMode;
 
     public Vector3 startPosition { get; private set; }
@@ -46,7 +46,7 @@ public partial class kvexPreciseTrajectoryControl : Component
         CacheBeamParts();
     }
 
-    public bool GetActive() => _isActive;
+    public bool GetActive() => isActive;
 
     public TrajectoryMode GetCurrentMode() => _currentActiveMode;
 
@@ -59,16 +59,17 @@ public partial class kvexPreciseTrajectoryControl : Component
         startDirection = direction.Normalized;
         gravity = MathF.Abs(Physics.Gravity.Y);
         effectiveGravity = gravity * trajectorySettings.gravityMultiplier;
-        _speedCurve = trajectorySettings.hasVelocityCurve ? trajectorySettings.speedCurve : null;
+        hasVelocityCurve = trajectorySettings.hasVelocityCurve;
+        speedCurve = trajectorySettings.speedCurve;
         lastPosition = position;
-        _initialYHeight = position.Y;
-        _isActive = false;
+        initialYHeight = position.Y;
+        isActive = false;
 
         ResetModes();
         StopAllRoutines();
         Node.Position = position;
         SetUpMode(target);
-        _isActive = true;
+        isActive = true;
         OnTrajectoryStarted?.Invoke();
     }
 
@@ -80,7 +81,7 @@ public partial class kvexPreciseTrajectoryControl : Component
             return;
         }
 
-        if (!_isActive)
+        if (!isActive)
         {
             Log.Warning("弹道未激活，无法切换模式");
             return;
@@ -96,7 +97,7 @@ public partial class kvexPreciseTrajectoryControl : Component
         ResetModes();
         SetUpMode(target);
         OnModeSwitched?.Invoke(oldMode, newMode);
-        _isActive = true;
+        isActive = true;
         OnTrajectoryStarted?.Invoke();
     }
 
@@ -110,7 +111,7 @@ public partial class kvexPreciseTrajectoryControl : Component
     /// <summary>Ends the flight without calling <see cref="OnTrajectoryEnded"/>.</summary>
     public void StopTrajectory()
     {
-        _isActive = false;
+        isActive = false;
         SetTextureScales(Vector2.One, Vector2.One);
     }
 
@@ -130,7 +131,7 @@ public partial class kvexPreciseTrajectoryControl : Component
 
     private void OnUpdate(float deltaTime)
     {
-        if (!_isActive)
+        if (!isActive)
         {
             return;
         }

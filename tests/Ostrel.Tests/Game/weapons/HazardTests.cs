@@ -66,6 +66,22 @@ public sealed class HazardTests : FiringRange
     }
 
     [Fact]
+    public void ATrapsBeatStandsStillWhileItIsEmpty()
+    {
+        var visitor = Target(0, 0);
+        Lay(Trap, new TrapData { trapDuration = 9 });
+        Host.Run(0.5f);
+        visitor.Node.Position = new Vector3(9, 0, 0);
+        Host.Run(2);
+        visitor.Node.Position = Vector3.Zero;
+        Host.Run(0.4f);
+        Assert.Single(visitor.Hits);
+        Host.Run(0.2f);
+
+        Assert.Equal(2, visitor.Hits.Count);
+    }
+
+    [Fact]
     public void AnAnimatedTrapHurtsOnlyBetweenItsStartAndEndInEveryLife()
     {
         var target = Target(0, 0);
