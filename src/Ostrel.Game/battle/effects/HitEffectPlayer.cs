@@ -53,7 +53,7 @@ public class HitEffectPlayer : Component
             return;
         }
 
-        _lastEffectPlayTime[code] = Time.Now;
+        UpdateLastPlayTime(code);
         float duration = effect.GetComponent<ParticleEmitter>()?.Duration ?? FallbackDuration;
         _activeParticles.Add(new ParticleCache(effect, duration, path, Time.Now));
     }
@@ -109,6 +109,8 @@ public class HitEffectPlayer : Component
 
     private bool CanPlayEffect(int code) =>
         !_lastEffectPlayTime.TryGetValue(code, out float last) || Time.Now - last >= GetEffectCooldown(code);
+
+    private void UpdateLastPlayTime(int code) => _lastEffectPlayTime[code] = Time.Now;
 
     private float GetEffectCooldown(int code)
     {

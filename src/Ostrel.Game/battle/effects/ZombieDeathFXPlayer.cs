@@ -19,8 +19,10 @@ public sealed class ZombieDeathFXPlayer : Component
 
     public FeedbackPlayer? FBExplosion;
 
-    private float _age;
+    private bool m_IsSinking;
     private bool m_IsDisappearing;
+    private float m_SinkingDelta;
+    private float m_DisappearingDelta;
 
     public Node? FXInstance { get; private set; }
 
@@ -49,8 +51,9 @@ public sealed class ZombieDeathFXPlayer : Component
         FXInstance?.GetComponent<ZombieDeathSliceFX>()?.Play(explosionForce);
         Node.Position = Parent.Position;
         FBExplosion.OrNull()?.Play();
-        _age = 0;
+        m_SinkingDelta = m_DisappearingDelta = 0;
         m_IsDisappearing = false;
+        m_IsSinking = true;
         Parent.Position = MonsterBody.OutOfSight;
     }
 
@@ -62,20 +65,34 @@ public sealed class ZombieDeathFXPlayer : Component
 
     protected override void Update()
     {
-        if (FXInstance == null)
+        if (m_IsSinking)
         {
-            return;
+            CountDownToSinking();
         }
+        else if (m_IsDisappearing)
+        {
+            CountDownToRelease();
+        }
+    }
 
-        _age += Time.Delta;
-        if (_age >= LifeTime)
+    private void CountDownToSinking()
+    {
+        m_SinkingDelta += Time.Delta;
+        if (m_SinkingDelta >= DisappearTime)
         {
-            ReleasePieces();
-        }
-        else if (_age >= DisappearTime && !m_IsDisappearing)
-        {
+            m_IsSinking = false;
             m_IsDisappearing = true;
-            FXInstance.GetComponent<ZombieDeathSliceFX>()?.Sink();
+            FXInstance.OrNull()?.GetComponent<ZombieDeathSliceFX>()?.Sink();
+        }
+    }
+
+    private void CountDownToRelease()
+    {
+        m_DisappearingDelta += Time.Delta;
+        if (m_DisappearingDelta >= LifeTime - DisappearTime)
+        {
+            m_IsDisappearing = false;
+            ReleasePieces();
         }
     }
 

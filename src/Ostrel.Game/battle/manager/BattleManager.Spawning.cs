@@ -119,7 +119,7 @@ public sealed partial class BattleManager
     private void Announce(NpcMould mould)
     {
         if (mould.Id <= LastAnnouncedMouldId
-            && !EnemyInfoRepo.Instance.Contains(GetCachedIdString(mould.Id))
+            && !_enemyInfoRepo.Contains(GetCachedIdString(mould.Id))
             && _alreadyNotifiedMonsterIds.Add(mould.Id))
         {
             EventBus.Send(new NewEnemyComingMsg { NpcId = mould.Id });

@@ -14,6 +14,9 @@ public sealed partial class BattleManager : Component, IController
     private static readonly AppStatic<List<BattleMonster>> _monsters = new(() => []);
 
     private PlayerInfoModel _playerInfoModel = null!;
+    private EnemyInfoRepo _enemyInfoRepo = null!;
+    private FormulaUtility _formulaUtility = null!;
+    private Updatable m_Updatable = null!;
     private FPSMonitor _fPSMonitor = null!;
 
     /// <summary>The field has been prepared.</summary>
@@ -114,22 +117,24 @@ public sealed partial class BattleManager : Component, IController
     {
         _instance.Value = instance ?? this;
         _fPSMonitor = Node.AddComponent<FPSMonitor>();
-        var updatable = Node.GetOrAddComponent<Updatable>();
-        updatable.OnStart += OnStart;
-        updatable.OnUpdate += UpdateBattleState;
+        m_Updatable = Node.GetOrAddComponent<Updatable>();
+        m_Updatable.OnStart += OnStart;
+        m_Updatable.OnUpdate += UpdateBattleState;
         _playerInfoModel = this.GetModel<PlayerInfoModel>();
         battleModel = this.GetModel<BattleModel>();
-        GetComponent<FormulaUtility>()!.Init();
+        _enemyInfoRepo = EnemyInfoRepo.Instance;
+        _formulaUtility = GetComponent<FormulaUtility>()!;
+        _formulaUtility.Init();
 
         EventBus.Register<ChooseRoleCardMsg>(Node, RoguelikeSelectTheCorrespondingCard);
-        EventBus.Register<PauseBattleMsg>(Node, msg => SuspendAndResumeCombat(msg.IsPause));
+        EventBus.Register<PauseBattleMsg>(Node, OnPauseCombatMsg);
         EventBus.Register<ShootingFocusMsg>(Node, ShootingDocusOrNot);
         EventBus.Register<ShowPlayerAttackRangeMsg>(Node, OnShowPlayerAttackRange);
         EventBus.Register<HidePlayerAttackRangeMsg>(Node, OnHidePlayerAttackRange);
-        EventBus.Register<RequestToClearTheBattlefield>(Node, _ => ClearBattleField());
+        EventBus.Register<RequestToClearTheBattlefield>(Node, CleanUpBattlefieldEvents);
         EventBus.Register<BattleDefeatMsg>(Node, BattleDefeat);
         EventBus.Register<BattleStartMsg>(Node, StartBattle);
-        EventBus.Register<ThePauseStartingTheBattleMsg>(Node, msg => StopCharactersAndMonsters(msg.IsPause));
+        EventBus.Register<ThePauseStartingTheBattleMsg>(Node, ThePauseOfStartingTheBattle);
         DamageRecordPool.Initialize(DamageRecordsPrewarmed);
     }
 
@@ -162,10 +167,12 @@ public sealed partial class BattleManager : Component, IController
     {
         FireCollectionSwitch = true;
         targetPointZ.AddRange(monsterSpawnPoints.OfType<Node>().Select(point => point.Position.Z));
-        PanelKit.OpenPanel<BattleView>(new BattleViewData { heroBattlePositions = heroBattlePositions });
+        OpenBattleView();
         InitializeBattleField();
         OnEnterBattle?.Invoke();
     }
+
+    private void OpenBattleView() => PanelKit.OpenPanel<BattleView>(new BattleViewData { heroBattlePositions = heroBattlePositions });
 
     private void InitializeBattleField()
     {
@@ -193,6 +200,12 @@ public sealed partial class BattleManager : Component, IController
             Delay.Call(FreezeDelay, () => StopCharactersAndMonsters(true)).CancelWith(this);
         }
     }
+
+    private void ThePauseOfStartingTheBattle(ThePauseStartingTheBattleMsg msg) => StopCharactersAndMonsters(msg.IsPause);
+
+    private void OnPauseCombatMsg(PauseBattleMsg msg) => SuspendAndResumeCombat(msg.IsPause);
+
+    private void CleanUpBattlefieldEvents(RequestToClearTheBattlefield msg) => ClearBattleField();
 
     private void UpdateBattleState(float deltaTime)
     {

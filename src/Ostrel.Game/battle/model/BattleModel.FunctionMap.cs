@@ -19,69 +19,64 @@ public sealed partial class BattleModel
 
     private void initFunctionMap()
     {
-        MapPanel(BATTLE_DEFENDER_ATTACK);
-        MapDamageBonus(BATTLE_DEFENDER_DAMAGE_BONUS);
-        MapSum(BATTLE_DEFENDER_CRITICAL_HIT_RATE);
-        MapSum(BATTLE_DEFENDER_CRITICAL_DAMAGE);
-        MapSum(BATTLE_DEFENDER_CHARGED_BULLET_DAMAGE_BONUS);
-        MapSum(BATTLE_DEFENDER_CHARGED_BULLET_CRITICAL_HIT_RATE);
-        MapSum(BATTLE_DEFENDER_CHARGED_BULLET_CRITICAL_DAMAGE);
-        MapSum(BATTLE_DEFENDER_SECONDARY_BULLET_DAMAGE);
-        MapSum(BATTLE_DEFENDER_BULLET_EXPLOSION_PROBABILITY);
-        MapScaled(BATTLE_DEFENDER_BULLET_EXPLOSION_AREA);
-        MapSum(BATTLE_DEFENDER_BULLET_EXPLOSION_DMG_RATE);
+        Map(BATTLE_DEFENDER_ATTACK, CalcBattleAttr_1101, PanelInput);
+        Map(BATTLE_DEFENDER_DAMAGE_BONUS, CalcBattleAttr_1103, DamageBonusInputs);
+        Map(BATTLE_DEFENDER_CRITICAL_HIT_RATE, CalcBattleAttr_1105, LayerInputs);
+        Map(BATTLE_DEFENDER_CRITICAL_DAMAGE, CalcBattleAttr_1106, LayerInputs);
+        Map(BATTLE_DEFENDER_CHARGED_BULLET_DAMAGE_BONUS, CalcBattleAttr_1108, LayerInputs);
+        Map(BATTLE_DEFENDER_CHARGED_BULLET_CRITICAL_HIT_RATE, CalcBattleAttr_1109, LayerInputs);
+        Map(BATTLE_DEFENDER_CHARGED_BULLET_CRITICAL_DAMAGE, CalcBattleAttr_1110, LayerInputs);
+        Map(BATTLE_DEFENDER_SECONDARY_BULLET_DAMAGE, CalcBattleAttr_1111, LayerInputs);
+        Map(BATTLE_DEFENDER_BULLET_EXPLOSION_PROBABILITY, CalcBattleAttr_1113, LayerInputs);
+        Map(BATTLE_DEFENDER_BULLET_EXPLOSION_AREA, CalcBattleAttr_1114, LayerInputs);
+        Map(BATTLE_DEFENDER_BULLET_EXPLOSION_DMG_RATE, CalcBattleAttr_1115, LayerInputs);
 
-        MapPanel(BATTLE_EXPLOSION_CANNON_ATTACK_POWER);
-        MapDamageBonus(BATTLE_EXPLOSION_CANNON_DAMAGE_BONUS);
-        MapSum(BATTLE_EXPLOSION_CANNON_ATTACK_DAMAGE_BONUS);
-        MapSum(BATTLE_EXPLOSION_CANNON_EXPLOSION_DAMAGE_BONUS);
-        MapSum(BATTLE_EXPLOSION_CANNON_CRITICAL_HIT_RATE);
-        MapSum(BATTLE_EXPLOSION_CANNON_CRITICAL_DAMAGE);
-        MapPanel(BATTLE_EXPLOSION_CANNON_DAMAGE);
-        MapPanel(BATTLE_EXPLOSION_CANNON_EXPLOSION_DAMAGE);
+        Map(BATTLE_EXPLOSION_CANNON_ATTACK_POWER, CalcBattleAttr_1201, PanelInput);
+        Map(BATTLE_EXPLOSION_CANNON_DAMAGE_BONUS, CalcBattleAttr_1203, DamageBonusInputs);
+        Map(BATTLE_EXPLOSION_CANNON_ATTACK_DAMAGE_BONUS, CalcBattleAttr_1207, LayerInputs);
+        Map(BATTLE_EXPLOSION_CANNON_EXPLOSION_DAMAGE_BONUS, CalcBattleAttr_1208, LayerInputs);
+        Map(BATTLE_EXPLOSION_CANNON_CRITICAL_HIT_RATE, CalcBattleAttr_1204, LayerInputs);
+        Map(BATTLE_EXPLOSION_CANNON_CRITICAL_DAMAGE, CalcBattleAttr_1205, LayerInputs);
+        Map(BATTLE_EXPLOSION_CANNON_DAMAGE, CalcBattleAttr_1202, PanelInput);
+        Map(BATTLE_EXPLOSION_CANNON_EXPLOSION_DAMAGE, CalcBattleAttr_1209, PanelInput);
 
-        MapPanel(BATTLE_LASER_TOWER_ATTACK_POWER);
-        MapDamageBonus(BATTLE_LASER_TOWER_DAMAGE_BONUS);
-        MapSum(BATTLE_LASER_TOWER_EXPLOSION_DAMAGE_BONUS);
-        MapSum(BATTLE_LASER_TOWER_CRITICAL_HIT_RATE);
-        MapSum(BATTLE_LASER_TOWER_CRITICAL_DAMAGE);
-        MapPanelAndSkill(BATTLE_LASER_TOWER_REFLECT_TIMES);
-        MapPanel(BATTLE_LASER_TOWER_DAMAGE);
+        Map(BATTLE_LASER_TOWER_ATTACK_POWER, CalcBattleAttr_1301, PanelInput);
+        Map(BATTLE_LASER_TOWER_DAMAGE_BONUS, CalcBattleAttr_1303, DamageBonusInputs);
+        Map(BATTLE_LASER_TOWER_EXPLOSION_DAMAGE_BONUS, CalcBattleAttr_1307, LayerInputs);
+        Map(BATTLE_LASER_TOWER_CRITICAL_HIT_RATE, CalcBattleAttr_1304, LayerInputs);
+        Map(BATTLE_LASER_TOWER_CRITICAL_DAMAGE, CalcBattleAttr_1305, LayerInputs);
+        Map(BATTLE_LASER_TOWER_REFLECT_TIMES, CalcBattleAttr_1308, PanelAndSkillInputs);
+        Map(BATTLE_LASER_TOWER_DAMAGE, CalcBattleAttr_1302, PanelInput);
 
-        MapPanel(BATTLE_INTERFERENCE_DRONE_ATTACK_POWER);
-        MapDamageBonus(BATTLE_INTERFERENCE_DRONE_DAMAGE_BONUS);
-        MapSum(BATTLE_INTERFERENCE_DRONE_EXPLOSION_DAMAGE_BONUS);
-        MapSum(BATTLE_INTERFERENCE_DRONE_CRITICAL_HIT_RATE);
-        MapSum(BATTLE_INTERFERENCE_DRONE_CRITICAL_DAMAGE);
-        MapPanel(BATTLE_INTERFERENCE_DRONE_DAMAGE);
+        Map(BATTLE_INTERFERENCE_DRONE_ATTACK_POWER, CalcBattleAttr_1401, PanelInput);
+        Map(BATTLE_INTERFERENCE_DRONE_DAMAGE_BONUS, CalcBattleAttr_1403, DamageBonusInputs);
+        Map(BATTLE_INTERFERENCE_DRONE_EXPLOSION_DAMAGE_BONUS, CalcBattleAttr_1407, LayerInputs);
+        Map(BATTLE_INTERFERENCE_DRONE_CRITICAL_HIT_RATE, CalcBattleAttr_1404, LayerInputs);
+        Map(BATTLE_INTERFERENCE_DRONE_CRITICAL_DAMAGE, CalcBattleAttr_1405, LayerInputs);
+        Map(BATTLE_INTERFERENCE_DRONE_DAMAGE, CalcBattleAttr_1402, PanelInput);
 
-        MapPanel(BATTLE_ANTI_AIRCRAFT_GUN_ATTACK_POWER);
-        MapDamageBonus(BATTLE_ANTI_AIRCRAFT_GUN_DAMAGE_BONUS);
-        MapSum(BATTLE_ANTI_AIRCRAFT_GUN_ATTACK_DAMAGE_BONUS);
-        MapSum(BATTLE_ANTI_AIRCRAFT_GUN_EXPLOSION_DAMAGE_BONUS);
-        MapSum(BATTLE_ANTI_AIRCRAFT_GUN_CRITICAL_HIT_RATE);
-        MapSum(BATTLE_ANTI_AIRCRAFT_GUN_CRITICAL_DAMAGE);
-        MapPanel(BATTLE_ANTI_AIRCRAFT_GUN_DAMAGE);
-        MapPanel(BATTLE_ANTI_AIRCRAFT_GUN_EXPLOSIO_DAMAGE);
+        Map(BATTLE_ANTI_AIRCRAFT_GUN_ATTACK_POWER, CalcBattleAttr_1501, PanelInput);
+        Map(BATTLE_ANTI_AIRCRAFT_GUN_DAMAGE_BONUS, CalcBattleAttr_1503, DamageBonusInputs);
+        Map(BATTLE_ANTI_AIRCRAFT_GUN_ATTACK_DAMAGE_BONUS, CalcBattleAttr_1507, LayerInputs);
+        Map(BATTLE_ANTI_AIRCRAFT_GUN_EXPLOSION_DAMAGE_BONUS, CalcBattleAttr_1508, LayerInputs);
+        Map(BATTLE_ANTI_AIRCRAFT_GUN_CRITICAL_HIT_RATE, CalcBattleAttr_1504, LayerInputs);
+        Map(BATTLE_ANTI_AIRCRAFT_GUN_CRITICAL_DAMAGE, CalcBattleAttr_1505, LayerInputs);
+        Map(BATTLE_ANTI_AIRCRAFT_GUN_DAMAGE, CalcBattleAttr_1502, PanelInput);
+        Map(BATTLE_ANTI_AIRCRAFT_GUN_EXPLOSIO_DAMAGE, CalcBattleAttr_1509, PanelInput);
     }
 
-    private void MapPanel(AttributeType key) => FunctionMap.Add(key, (p => p[0], hero => [Panel(hero, key)]));
+    private void Map(AttributeType key, BVCalculator calculator, Func<int, AttributeType, List<float>> inputs) =>
+        FunctionMap.Add(key, (calculator, hero => inputs(hero, key)));
 
-    private void MapPanelAndSkill(AttributeType key) =>
-        FunctionMap.Add(key, (p => p[0] + p[1], hero => [Panel(hero, key), GetSV(hero, SkillCode(key))]));
+    private List<float> PanelInput(int hero, AttributeType key) => [Panel(hero, key)];
 
-    private void MapSum(AttributeType key) => FunctionMap.Add(key, (p => p[0] + p[1] + p[2], hero => PanelSkillBuff(hero, key)));
-
-    private void MapScaled(AttributeType key) => FunctionMap.Add(key, (p => p[0] * (p[1] + 1 + p[2]), hero => PanelSkillBuff(hero, key)));
-
-    private void MapDamageBonus(AttributeType key) =>
-        FunctionMap.Add(key, (
-            p => p[0] + p[1] + p[2] + p[3] - p[4],
-            hero => [.. PanelSkillBuff(hero, key), GetSV(hero, SKILL_DAMAGE_INCREASED), GetSV(hero, SKILL_DAMAGE_REDUCED)]));
+    private List<float> PanelAndSkillInputs(int hero, AttributeType key) => [Panel(hero, key), GetSV(hero, SkillCode(key))];
 
     // The buff layer is keyed by skill codes too.
-    private List<float> PanelSkillBuff(int hero, AttributeType key) =>
-        [Panel(hero, key), GetSV(hero, SkillCode(key)), GetBuffV(hero, SkillCode(key))];
+    private List<float> LayerInputs(int hero, AttributeType key) => [.. PanelAndSkillInputs(hero, key), GetBuffV(hero, SkillCode(key))];
+
+    private List<float> DamageBonusInputs(int hero, AttributeType key) =>
+        [.. LayerInputs(hero, key), GetSV(hero, SKILL_DAMAGE_INCREASED), GetSV(hero, SKILL_DAMAGE_REDUCED)];
 
     private float Panel(int hero, AttributeType battleCode) => GetPV(hero, battleCode - BattleCodeOffset);
 

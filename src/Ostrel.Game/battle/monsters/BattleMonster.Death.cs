@@ -33,6 +33,9 @@ public sealed partial class BattleMonster
         _isDying = true;
         battleManager.OfferBossBonus();
         EventBus.Send(new BossStateMsg { State = BossStateMsg.Died });
+
+        // Its body keeps its health until the blast, and would otherwise walk on and attack.
+        aiController.lockMovement = true;
         aiController.MeleeAttack();
         DelaySelfDestruct(aiController.monsterType, record);
         battleManager.RaiseBossExit();
@@ -65,7 +68,7 @@ public sealed partial class BattleMonster
 
     public void MonsterHandleDeath(Node deadObject)
     {
-        GetComponent<Collider>()?.Enabled = false;
+        monsterCollider?.Enabled = false;
         monsterManager.DoDeath();
         deadObject.GetComponent<MonsterBuffManager>()?.RemoveAllBuffs();
     }

@@ -12,6 +12,7 @@ public sealed partial class BattleMonster : Component, IController
     private HealthController _healthController = null!;
     private MonsterManager monsterManager = null!;
     private MonsterAIController aiController = null!;
+    private Collider? monsterCollider;
     private BattleManager battleManager = null!;
     private Node? TearingLaserEffect;
 
@@ -145,6 +146,7 @@ public sealed partial class BattleMonster : Component, IController
     {
         monsterManager = GetComponent<MonsterManager>()!;
         aiController = GetComponent<MonsterAIController>()!;
+        monsterCollider = GetComponent<Collider>();
         _healthController = aiController;
         _healthController.onDead += OnBodyDead;
     }

@@ -15,10 +15,12 @@ public class HeroShooterInput : Component
     private Node? _target;
     private kvexAutoRegisterDamageReceiver? _targetReceiver;
     private bool _targetLost;
-    private Vector3? _aimPoint;
 
     public HeroMotor Character { get; private set; } = null!;
     public HeroShooterManager ShooterManager { get; private set; } = null!;
+
+    /// <summary>The last place where a target was seen alive.</summary>
+    public Vector3? AimPoint { get; private set; }
 
     public bool IsReloading => ShooterManager.IsReloading;
     public bool IsEquipping => ShooterManager.IsEquipping;
@@ -84,7 +86,7 @@ public class HeroShooterInput : Component
             FaceAimPoint(360f);
         }
 
-        if (UseAutoAim && _aimPoint is { } point)
+        if (UseAutoAim && AimPoint is { } point)
         {
             weapon.AimAt(point);
         }
@@ -107,13 +109,13 @@ public class HeroShooterInput : Component
         _targetLost = !_target.ActiveInHierarchy || (_targetReceiver != null && !_targetReceiver.isActive);
         if (!_targetLost)
         {
-            _aimPoint = _target.Position;
+            AimPoint = _target.Position;
         }
     }
 
     private void FaceAimPoint(float maxDegrees)
     {
-        if (UseAutoAim && !Character.IsWalking && _aimPoint is { } point)
+        if (UseAutoAim && !Character.IsWalking && AimPoint is { } point)
         {
             Character.TurnTowards(point - Node.Position, maxDegrees);
         }

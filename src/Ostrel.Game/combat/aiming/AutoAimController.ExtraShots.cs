@@ -34,13 +34,12 @@ public sealed partial class AutoAimController
     private void FireSweepingLaser()
     {
         var (registry, id) = (Ordnance.Registry, Stats[HeroAttr.StrafingLaserBulletsID]);
-        if (id <= 0 || currentTarget == null || registry.GetProjectileDataFromID(id) is not { } beam)
+        if (id <= 0 || TargetPosition is not { } target || registry.GetProjectileDataFromID(id) is not { } beam)
         {
             return;
         }
 
         // The beam swings from its target toward the middle of the lane. One that cannot swing is fired straight.
-        var target = currentTarget.Position;
         var angle = target.Z > LaneCentre ? SweepAngle : -SweepAngle;
         var deflection = beam.LastMode<DeflectedParams>(ProjectileMode.Deflected);
         deflection?.deflectedAngle = angle;
@@ -105,7 +104,7 @@ public sealed partial class AutoAimController
         }
 
         var start = crossbow.Node.Position;
-        var end = currentTarget != null ? currentTarget.Position : Node.Position + Vector3.Right * 10;
+        var end = TargetPosition ?? Node.Position + Vector3.Right * 10;
         GetComponent<BattleHeroEvts>()?.OnShootAuxWeapon?.Invoke();
         shotgun.Shoot(start, Ordnance.Scatter(start, end, ShotgunSpread), null, null);
     }

@@ -27,6 +27,9 @@ public sealed partial class AutoAimController
 
     private bool IsTargetInRange => currentTarget != null && Vector3.Distance(Node.Position, currentTarget.Position) <= shootMaxDistance;
 
+    // A slain monster stays the target until the next search, but its body is moved out of sight at once.
+    private Vector3? TargetPosition => currentTarget == null ? null : IsAlive(currentTarget) ? currentTarget.Position : _input.AimPoint;
+
     /// <summary>Switches focus fire on or off.</summary>
     public void ControlWhetherToSetFire(bool enabled)
     {
@@ -42,6 +45,8 @@ public sealed partial class AutoAimController
     public void GuardrailSettingGuardrailObject(Node? guardrail) => guardrailObj = guardrail;
 
     private static int PriorityOf(Node monster) => monster.GetComponent<MonsterManager>()?.monsterType ?? MonsterRank.Common;
+
+    private static bool IsAlive(Node monster) => monster.GetComponent<HealthController>() is null or { CurrentHealth: > 0, IsDead: false };
 
     private void SearchWhenDue()
     {
@@ -102,7 +107,7 @@ public sealed partial class AutoAimController
     private bool CanBeShot(Node candidate) =>
         !candidate.IsChildOf(Node)
         && (mainCamera == null || Vector3.Angle(mainCamera.Node.Forward, candidate.Position - mainCamera.Node.Position) <= maxAngle)
-        && candidate.GetComponent<HealthController>() is null or { CurrentHealth: > 0, IsDead: false };
+        && IsAlive(candidate);
 
     private void TakeAim()
     {
@@ -122,7 +127,7 @@ public sealed partial class AutoAimController
 
     private void EnsureLockTargetSet()
     {
-        var level = currentTarget != null ? (currentTarget.Position - Node.Position).WithY(0) : Vector3.Zero;
+        var level = TargetPosition is { } target ? (target - Node.Position).WithY(0) : Vector3.Zero;
         if (level.Length() > 0.1f)
         {
             Node.Rotation = Quaternion.LookRotation(level);

@@ -91,7 +91,6 @@ public static partial class SkillDamageEffectsProcessor
         }
     }
 
-    // Off the walkable area a monster would die on the spot.
     private static void MoveMonster(in Hit hit, Vector3 position) => hit.Monster.Node.Position = NavArea.Nearest(position);
 
     private static void LeaveFire(in Hit hit)

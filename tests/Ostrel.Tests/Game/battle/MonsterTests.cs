@@ -85,6 +85,25 @@ public sealed class MonsterTests : IDisposable
         Assert.Equal(damage, BarricadeDamage);
     }
 
+    [Theory]
+    [InlineData(Arena.Tollkeeper)]
+    [InlineData(Arena.Furnace)]
+    public void ASlainBossStandsStillAndBeginsNoAttackButWalksInItsNextLife(int mouldId)
+    {
+        var boss = _arena.Spawn(mouldId, range: 300);
+        Host.RunUntil(() => boss.Node.Position.X < 3.5f);
+        var place = boss.Node.Position;
+
+        Arena.Kill(boss);
+        Host.RunUntil(() => boss.IsDead);
+
+        Assert.Equal((place, 0f), (boss.Node.Position, BarricadeDamage));
+        place = _arena.Respawn(boss).Node.Position;
+        Host.Run(2);
+        Assert.True(boss.Node.Position.X < place.X - 1);
+        Assert.False(boss.GetComponent<Animator>()!.GetState().IsName("Death"));
+    }
+
     [Fact]
     public void AMonsterThrownOffTheGroundIsPutBack()
     {

@@ -134,6 +134,29 @@ public sealed class SkillCycleTests : CombatTest
         Assert.Contains(HitsBy(Laser, HeroAttr.StrafingLaserBulletsID), hit => hit.Monster == other);
     }
 
+    [Theory]
+    [InlineData(Laser, "SWEPT_LASER_COUNT", HeroAttr.StrafingLaserBulletsID, 0)]
+    [InlineData(Crossbow, "PENETRATING_SHOTGUN_PELLET_COUNT", HeroAttr.PenetratingShotgunID, 1)]
+    public void AnExtraShotWhoseTargetHasJustDiedGoesWhereItStood(int heroId, string attribute, string weapon, int shotsBeforeDeath)
+    {
+        HoldFire(Leader);
+        Apply(heroId, attribute, 3);
+        var (aiming, shots) = (Aiming(heroId), Shots(heroId));
+        var place = aiming.Node.Position + (Vector3.Right * 8);
+        var target = Ground.Stand(place.X, place.Z);
+        var fired = new List<kvexProjectileBase>();
+        Registry.GetKvexShooterWeapon(Stats(heroId)[weapon])!.onInstantiateProjectile += fired.Add;
+        Host.RunUntil(() => aiming.GetComponent<HeroShooterInput>()!.AutoAimTarget != null && shots.Count == shotsBeforeDeath);
+
+        // Stands for the time until the next search.
+        aiming.autoLockNearest = false;
+        Arena.Kill(target);
+        Host.RunUntil(() => fired.Count > 0);
+
+        Assert.InRange(Vector3.Angle(fired[0].Node.Forward, Vector3.Right), 0, 21);
+        Assert.InRange(Vector3.Angle(aiming.Node.Forward, Vector3.Right), 0, 1);
+    }
+
     [Fact]
     public void AttacksUnderWayEndQuietlyWithTheBattle()
     {
