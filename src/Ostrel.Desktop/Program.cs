@@ -37,6 +37,7 @@ internal static class Program
         using var audio = new AudioOutput(AudioMixer.Current);
         window.ShareSize();
         app.Boot();
+        WindowIcon.Set();
         GameLoop.Run(app, window, stop.Token);
 
         void Stop(PosixSignalContext signal)

@@ -1,11 +1,10 @@
-using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace Ostrel.Content;
 
 /// <summary>
-/// The 2D pictures. An icon is drawn in code or is the file "name.svg"; the atlases hold what the tables name. Nothing is drawn until
-/// it is first shown.
+/// The 2D pictures. An icon is drawn in code or is a file "name.svg" in any folder; the atlases hold what the tables name. Nothing is
+/// drawn until it is first shown. A name without a picture is an error in the log, which is how the content check finds it.
 /// </summary>
 public static partial class Art
 {
@@ -16,17 +15,19 @@ public static partial class Art
         ["MonsterAtlas"] = FigurePortraits.Monsters,
         ["StageAtlas"] = StagePictures.All,
         ["CardAtlas"] = CardArt.All,
+        ["ItemAtlas"] = ItemArt.All,
+        ["EquipAtlas"] = EquipmentArt.All,
+        ["DevelopAtlas"] = DevelopmentArt.All,
     };
 
-    private static readonly HashSet<string> Files = [.. EmbeddedText.FileNames];
-    private static readonly ConcurrentDictionary<string, Sprite> Loaded = [];
+    public static SpriteAtlas Icons { get; } =
+        new("Icons", [.. Files(), .. MenuArt.All(), LogoArt.Logo, LogoArt.WindowIcon, Landscape.LoadingBackdrop]);
 
     public static IEnumerable<string> AtlasNames => Atlases.Keys;
 
-    /// <summary>Null, which shows as nothing, for a name that has no picture.</summary>
-    public static Sprite? Icon(string name) => Load(name + ".svg", name);
+    public static Sprite? Icon(string name) => Find(Icons, name);
 
-    public static Sprite? Sprite(string atlas, string name) => Assets.Load<SpriteAtlas>(atlas).GetSprite(name);
+    public static Sprite? Sprite(string atlas, string name) => Find(Assets.Load<SpriteAtlas>(atlas), name);
 
     public static void Register(AssetCatalog catalog)
     {
@@ -34,22 +35,24 @@ public static partial class Art
         {
             catalog.Add(atlas, () => new SpriteAtlas(atlas, sprites()));
         }
-
-        foreach (var atlas in (string[])["ItemAtlas", "EquipAtlas", "DevelopAtlas"])
-        {
-            catalog.Add(atlas, () => new SpriteAtlas(atlas, FilesOf(atlas)));
-        }
     }
 
-    private static IEnumerable<Sprite> FilesOf(string atlas) => Files
-        .Where(file => file.StartsWith(atlas + "-", StringComparison.Ordinal))
-        .Select(file => Load(file, file[(atlas.Length + 1)..^4])!);
-
-    private static Sprite? Load(string file, string name) => !Files.Contains(file) ? null : Loaded.GetOrAdd(file, _ =>
+    private static Sprite? Find(SpriteAtlas atlas, string name)
     {
-        var svg = EmbeddedText.Read(file);
-        var size = ViewBox().Match(svg).Groups;
-        return new Sprite(name, svg, new Vector2(float.Parse(size[1].Value), float.Parse(size[2].Value)));
+        Sprite? sprite = atlas.GetSprite(name);
+        if (sprite is null)
+        {
+            Log.Error($"There is no picture '{name}' in {atlas.Name}.");
+        }
+
+        return sprite;
+    }
+
+    private static IEnumerable<Sprite> Files() => EmbeddedText.FileNames.Where(file => Path.GetExtension(file) == ".svg").Select(file =>
+    {
+        string svg = EmbeddedText.Read(file);
+        GroupCollection size = ViewBox().Match(svg).Groups;
+        return new Sprite(Path.GetFileNameWithoutExtension(file), svg, new Vector2(float.Parse(size[1].Value), float.Parse(size[2].Value)));
     });
 
     [GeneratedRegex("""viewBox="\S+ \S+ (\S+) ([\d.]+)""")]

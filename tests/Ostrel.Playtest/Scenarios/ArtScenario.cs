@@ -18,7 +18,7 @@ public sealed class ArtScenario : IScenario
         using var host = new TestHost(options => Art.Register(options.Catalog));
         string folder = Directory.CreateDirectory(arguments.Text("out") ?? "out/art").FullName;
         var sheets = Art.AtlasNames.ToDictionary(name => name, name => Assets.Load<SpriteAtlas>(name).Sprites);
-        //ICONS
+        sheets.Add(Art.Icons.Name, Art.Icons.Sprites);
         var milliseconds = sheets.Where(sheet => (arguments.Text("only") ?? sheet.Key) == sheet.Key).ToDictionary(
             sheet => sheet.Key,
             sheet => Save(sheet.Value, arguments.Number("size", 150), Path.Combine(folder, sheet.Key + ".png")));

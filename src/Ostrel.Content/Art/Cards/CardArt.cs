@@ -32,7 +32,7 @@ internal static partial class CardArt
         pen.Wash(Box(0, 0, 94, 94, 19), hue.Main.Lighter(0.55f), hue.Main, hue.Deep);
         pen.Flat(Box(0, 0, 89, 89, 15.5), Theme.Ink);
         Pen inside = pen.Within(face);
-        inside.Radiance(Disc(0, -3, 66), hue.Main, hue.Deep.Darker(0.2f), hue.Deep.Darker(0.72f));
+        inside.Radiance(Disc(0, -3, 66), hue.Main.Lighter(0.15f), Color.Lerp(hue.Main, hue.Deep, 0.6f).Darker(0.2f), hue.Deep.Darker(0.72f));
         for (int turn = 0; turn < 180; turn += 30)
         {
             inside.Turned(turn + 8).Flat("M-9-70H9L-9 70H9Z", hue.Hot.WithAlpha(0.09f));

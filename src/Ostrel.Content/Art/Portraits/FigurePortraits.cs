@@ -4,12 +4,13 @@ namespace Ostrel.Content;
 internal static class FigurePortraits
 {
     private static readonly Vector2 Size = new(256);
+    private static readonly Color Studio = new(1.16f, 1.16f, 1.16f, 1);
 
     // How much of each monster its picture takes in, as a fraction of its height: enough to show what marks it out.
     private static readonly (int Id, string Name, float Share)[] Horde =
     [
-        (1, "Spitter", 0.8f), (2, "Skitter", 0.85f), (3, "Ironhide", 0.85f), (4, "Bloater", 0.92f), (5, "Shambler", 0.72f),
-        (6, "Rimewalker", 0.8f), (11, "Mauler", 0.8f), (12, "Plaguecaller", 0.72f),
+        (1, "Spitter", 0.85f), (2, "Skitter", 0.85f), (3, "Ironhide", 0.85f), (4, "Bloater", 0.92f), (5, "Shambler", 0.72f),
+        (6, "Rimewalker", 0.8f), (11, "Mauler", 0.9f), (12, "Plaguecaller", 0.72f),
         (21, "Tollkeeper", 0.68f), (22, "Furnace", 0.8f), (23, "WinterKing", 0.66f),
     ];
 
@@ -22,25 +23,37 @@ internal static class FigurePortraits
 
     public static Portrait Head(int heroId) => Hero(heroId) with
     {
-        Focus = new Vector3(0, 1.78f, 0.05f),
-        Height = 1.3f,
+        Model = () => Unarmed(heroId),
+        Focus = new Vector3(0, 1.8f, 0.05f),
+        Height = 1.36f,
         Rounding = 0.12f,
         OutlineWidth = 0.018f,
     };
 
     public static Portrait Bust(int heroId) => Hero(heroId) with { Focus = new Vector3(0, 1.52f, 0.1f), Height = 1.95f, FootFade = 0.1f };
 
-    private static Portrait Hero(int heroId) => new(() => AtEase(Figures.HeroModel(heroId)))
+    private static Portrait Hero(int heroId) => new(() => Holding(heroId, lowered: heroId == Armament.Missiles.HeroId ? 0.2f : 0))
     {
         Turn = 22,
         Tilt = 3,
+        Light = Studio,
         Rim = Hue.OfHero(heroId).Main.Lighter(0.4f).WithAlpha(0.6f),
     };
 
-    /// <summary>Lowers the weapon across the body, out of the way of the face.</summary>
-    private static Node AtEase(Node hero)
+    /// <summary>The weapon is held across the body, and a bulky one lowered out of the way of the face.</summary>
+    private static Node Holding(int heroId, float lowered)
     {
-        hero.Find("Body/Weapon")!.LocalRotation = Quaternion.Euler(12, -48, 0);
+        Node hero = Figures.HeroModel(heroId);
+        Node weapon = hero.Find("Body/Weapon")!;
+        weapon.LocalRotation = Quaternion.Euler(10, -44, 0);
+        weapon.LocalPosition -= Vector3.Up * lowered;
+        return hero;
+    }
+
+    private static Node Unarmed(int heroId)
+    {
+        Node hero = Figures.HeroModel(heroId);
+        hero.Find("Body/Weapon")!.SetActive(false);
         return hero;
     }
 
@@ -51,6 +64,7 @@ internal static class FigurePortraits
         {
             Turn = -22,
             Tilt = 3,
+            Light = Studio,
             Focus = new Vector3(0, height * (1.1f - share / 2), height * 0.08f),
             Height = height * share,
             Rounding = 0.12f,

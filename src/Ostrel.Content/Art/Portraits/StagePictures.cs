@@ -2,12 +2,12 @@ using static Ostrel.Content.Paints;
 
 namespace Ostrel.Content;
 
-/// <summary>Each stage in small: its landmarks and its monsters on a slab of road, alone or as a postcard under its sky.</summary>
+/// <summary>Each stage in small: its landmarks and its monsters on a stretch of road, under its sky.</summary>
 internal static class StagePictures
 {
-    private static readonly Setting Highway = new(Rgb(0x76a044), Rgb(0x66657a), Rgb(0x7a5238), Rgb(0xfff0e4), Sky.Dusk);
-    private static readonly Setting Desert = new(Rgb(0xe8b86c), Rgb(0xa88462), Rgb(0xb5653a), Color.White, Sky.Noon);
-    private static readonly Setting Depot = new(Snow, Rgb(0x56648e), Rgb(0x5a6690), Rgb(0xd4dcff), Sky.Night);
+    private static readonly Setting Highway = new(Rgb(0x76a044), Rgb(0x66657a), new Color(1.12f, 1.02f, 0.98f, 1), Sky.Dusk);
+    private static readonly Setting Desert = new(Rgb(0xe8b86c), Rgb(0xa88462), new Color(1.08f, 1.08f, 1.05f, 1), Sky.Noon);
+    private static readonly Setting Depot = new(Snow, Rgb(0x56648e), new Color(0.92f, 0.96f, 1.1f, 1), Sky.Night);
 
     private static readonly (int GameLv, Setting Setting, Action<Diorama> Dress)[] Stages =
     [
@@ -15,47 +15,38 @@ internal static class StagePictures
         (1004, Desert, PowderFlats), (1005, Depot, ColdStorage), (1006, Depot, EndOfTheLine),
     ];
 
-    public static IEnumerable<Sprite> All() => Stages.SelectMany(stage =>
-        (Sprite[])[Island(stage.GameLv, stage.Setting, stage.Dress), Postcard(stage.GameLv, stage.Setting, stage.Dress)]);
+    public static IEnumerable<Sprite> All() => Stages.SelectMany(stage => (Sprite[])
+    [
+        Postcard($"Stage_{stage.GameLv}", stage.Setting, stage.Dress, turn: -8),
+        Postcard($"Preview_{stage.GameLv}", stage.Setting, stage.Dress, turn: 10),
+    ]);
 
-    private static Sprite Island(int gameLv, Setting setting, Action<Diorama> dress)
-    {
-        Portrait view = Diorama.Portrait((set => Slab(set, setting)) + dress, turn: -22, tilt: 25);
-        return new Sprite($"Stage_{gameLv}", view with { Light = setting.Light, OutlineWidth = 0.006f }, new Vector2(800, 600));
-    }
-
-    private static Sprite Postcard(int gameLv, Setting setting, Action<Diorama> dress) =>
-        new($"Preview_{gameLv}", () => Pen.Svg(400, 225, pen => Horizon(pen.Within(Shapes.Box(0, 0, 400, 225, 18)), setting.Sky)), new(400, 225))
+    private static Sprite Postcard(string name, Setting setting, Action<Diorama> dress, float turn) =>
+        new(name, () => Pen.Svg(400, 225, pen => Horizon(pen.Within(Shapes.Box(0, 0, 400, 225, 14)), setting.Sky)), new(400, 225))
         {
-            Portrait = Diorama.Portrait((set => Ground(set, setting, width: 30, depth: 13)) + dress, turn: -8, tilt: 15) with
+            Portrait = Diorama.Portrait((set => Ground(set, setting)) + dress, turn, tilt: 15) with
             {
                 Light = setting.Light,
                 Focus = new Vector3(0, 2.5f, 0),
                 Height = 8.2f,
-                Rounding = 0.065f,
+                Rounding = 0.05f,
                 OutlineWidth = 0.006f,
             },
         };
 
     private static void Horizon(Pen pen, Sky sky)
     {
-        pen.Wash(Shapes.Box(0, -40, 400, 150, 0), sky.Top, sky.Middle, sky.Low);
-        pen.Halo(110, -62, 70, sky.Sun.WithAlpha(0.7f));
-        pen.Flat(Shapes.Disc(110, -62, 20), sky.Sun);
-        pen.Flat("M-200-20L-160-48L-110-26L-50-56L20-24L70-40L130-22L200-50V112H-200Z", sky.Far);
+        pen.Wash(Shapes.Box(0, -56, 400, 114, 0), sky.Top, sky.Middle, sky.Low);
+        Landscape.Sun(pen.At(128, -66, 0, 0.17), sky);
+        Landscape.Clouds(pen.At(0, 10, 0, 0.22), sky);
+        pen.Flat("M-200-6L-160-30L-110-8L-50-36L20-6L70-22L130-4L200-32V60H-200Z", sky.Far);
     }
 
-    private static void Slab(Diorama set, Setting setting)
+    private static void Ground(Diorama set, Setting setting)
     {
-        Ground(set, setting, width: 15, depth: 11);
-        set.Set.At((0, -1.25, 0.5), (180, 0, 0)).Block(setting.Earth, 0, (14.7, 1.6, 10.7), taper: 0.9, bevel: 0.2);
-    }
-
-    private static void Ground(Diorama set, Setting setting, double width, double depth)
-    {
-        set.Set.Box(setting.Verge, (0, -0.27, 6 - depth / 2), (width, 0.5, depth));
-        set.Set.Box(setting.Road, (0, -0.2, -1.7), (width + 0.04, 0.4, 4.6));
-        for (double x = 1.5 - width / 2; x < width / 2; x += 3)
+        set.Set.Box(setting.Verge, (0, -0.27, -2), (30, 0.5, 16));
+        set.Set.Box(setting.Road, (0, -0.2, -1.7), (30, 0.4, 4.6));
+        for (int x = -12; x <= 12; x += 3)
         {
             set.Set.Box(Chalk, (x, 0, -1.7), (1.5, 0.02, 0.2));
         }
@@ -77,8 +68,8 @@ internal static class StagePictures
     {
         Roadside.Sign(set.On(-3.2, 2.6, 0, 1.3), Rgb(0x23805a), Chalk, "EXIT 9");
         Roadside.CrashRail(set.On(-7, 1), set.Rng, 3);
-        Vehicles.Car(set.On(2, 2.6, 200), SignalRed, wrecked: true);
-        set.Blaze((0.7, 0.9, 2.9), 1.3);
+        Vehicles.Car(set.On(1.4, 2.6, 200), Rgb(0x4fa3b0), wrecked: true);
+        set.Blaze((0.2, 0.9, 2.5), 1.3);
         Array.ForEach([-6.2, 1, 5.6], x => Nature.Tree(set.On(x, 4.8, x * 30, 1.1), set.Rng));
         Strew(set, Nature.Bush);
         Horde(set, 21, 5, 1, 5);
@@ -119,7 +110,7 @@ internal static class StagePictures
 
     private static void ColdStorage(Diorama set)
     {
-        Works.Warehouse(set.Set.At((-2.2, 0, 2), scale: (1, 1.1, 0.42)), Rgb(0x4a7fc0), "COLD");
+        Works.Warehouse(set.Set.At((-2.2, 0, 2), scale: (0.92, 0.92, 0.42)), Rgb(0x4a7fc0), "COLD");
         Roadside.Floodlight(set.On(3.2, 2.2));
         Nature.SnowyPine(set.On(5.6, 4.4, 0, 1.2), set.Rng);
         set.FireBarrel(-6.7, 1);
@@ -137,5 +128,5 @@ internal static class StagePictures
         Horde(set, 23, 3, 6, 4);
     }
 
-    private sealed record Setting(Color Verge, Color Road, Color Earth, Color Light, Sky Sky);
+    private sealed record Setting(Color Verge, Color Road, Color Light, Sky Sky);
 }

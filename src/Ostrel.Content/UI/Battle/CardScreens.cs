@@ -66,7 +66,7 @@ internal static class CardScreens
             Box(panel.RoleIcon = Picture(0).Fill(12)).On(Skin.TileOf(Theme.Amber)).Sized(280),
             Row(
                     SquadLayouts.ClassBadge(panel.LevelText = Label("1", Theme.Heading), 96),
-                    Icon("arrow-right", 80),
+                    Icon("arrow_right", 80),
                     SquadLayouts.ClassBadge(panel.NextLevelText = Label("2", Theme.Huge), 136).Tint(Theme.Amber).Pulsing())
                 .Gap(28));
         panel.Showfb = RealTime(notice, Sound("class_up"), ScaleFeedback.Appear(notice));

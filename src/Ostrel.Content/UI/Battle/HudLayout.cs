@@ -42,7 +42,7 @@ internal static class HudLayout
         .Sized(720, 52);
 
     private static Button Speed(BattleView hud) => hud.FastForwardBtn =
-        Button(Theme.Steel, Icon("speed", 44), hud.TimeText = Label("x1").Grow()).Gap(4).Sized(172, 88)
+        Button(Theme.Steel, Icon("fast_forward", 44), hud.TimeText = Label("x1").Grow()).Gap(4).Sized(172, 88)
             .Holding(hud.SpeedLight = SelectionMarker(Theme.Cyan).Hidden());
 
     private static RectNode Squad(BattleView hud)

@@ -29,7 +29,7 @@ internal static class ResultLayouts
         where TData : BattleResultData, new()
     {
         var buttons = Row(
-            panel.DataBtn = Button(Theme.Steel, Icon("chart", 48), Label("Damage", Theme.Large).Grow()),
+            panel.DataBtn = Button(Theme.Steel, Icon("stats", 48), Label("Damage", Theme.Large).Grow()),
             panel.ReturnBtn = Button("Return to camp").Width(440),
             panel.InformationBtn = Button(Theme.Steel, Icon("cards", 48), Label("Cards", Theme.Large).Grow()));
         panel.Content = Grid(CommonCells.RewardWidth, CommonCells.RewardHeight, columns: 9, centerLastRow: true).Gap(24);

@@ -54,7 +54,9 @@ public sealed class ConfigRules : ContentRules
 
         foreach (var (row, icon) in All<IconResource>())
         {
-            row.Require(icon.IconAtlas != "" && icon.IconName != "", "an icon needs an atlas and a name");
+            row.Require(
+                Assets.TryLoad<SpriteAtlas>(icon.IconAtlas)?.GetSprite(icon.IconName) is not null,
+                $"there is no picture \"{icon.IconName}\" in \"{icon.IconAtlas}\"");
         }
     }
 
