@@ -16,6 +16,8 @@ internal static class MenuArt
         Pen.Icon("quest", Quest),
         Pen.Icon("mail", Mail),
         Pen.Icon("power", Power),
+        Pen.Icon("backpack", Backpack),
+        Pen.Icon("recycle", pen => pen.At(0, 0, 0, 1.6).Cycle(Color.White)),
         Pen.Icon("trophy", Trophy),
         Pen.Icon("warning", Warning),
     ];
@@ -89,6 +91,17 @@ internal static class MenuArt
             sword.Solid(Box(0, 25, 34, 9, 4), Gold);
             sword.Solid(Disc(0, 47, 6.5), Gold);
         }
+    }
+
+    private static void Backpack(Pen pen)
+    {
+        Color canvas = Rgb(0xd08a48);
+        pen.Band("M-11-30C-11-47 11-47 11-30", Leather, 5);
+        Array.ForEach(pen.BothSides, side => side.Solid(Box(35, 18, 15, 32, 5), canvas.Darker(0.2f)));
+        pen.Solid(Box(0, 5, 64, 74, 16), canvas, relief: 4);
+        pen.Solid(Box(0, 25, 38, 22, 5), canvas.Darker(0.15f));
+        pen.Solid("M-33-16C-33-40 33-40 33-16C33 10-33 10-33-16Z", canvas.Lighter(0.25f)).Line("M-16-40V8M16-40V8", Leather, 7);
+        Array.ForEach(pen.BothSides, side => side.Bit(Box(16, 1, 11, 11), Gold));
     }
 
     private static void Trophy(Pen pen)

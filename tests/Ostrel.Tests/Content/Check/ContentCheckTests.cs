@@ -18,7 +18,7 @@ public sealed class ContentCheckTests : IDisposable
             tables => tables.TbNpcAbility.DataList.ForEach(ability => ability.AtkType = AttackPattern.CommonAttack),
         [$"TbLevelData, row 1006: there is no SceneAsset at \"{AssetPaths.StageScene("Moon")}\""] =
             tables => tables.TbLevelData[1006].SceneMap = "Moon",
-        ["TbItemMould, row 4001: there is no picture \"Moon\" in \"ItemAtlas\""] = tables => tables.TbItemMould[4001].Icon.IconName = "Moon",
+        ["TbItemMould, row 4001: there is no picture \"Moon\" in \"ItemAtlas\""] = tables => tables.TbItemMould[4001].IconId.IconName = "Moon",
         ["TbMainTask, row 1: experience goes only into drop tiers"] = tables => tables.TbMainTask[1].TaskReward.Type = 7,
     };
 
@@ -34,6 +34,25 @@ public sealed class ContentCheckTests : IDisposable
         var problems = FindProblems();
         Assert.True(problems.Count == 0, string.Join('\n', problems));
         Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
+    public void EverythingInTheCatalogCanBeBuiltWithNothingMissing()
+    {
+        foreach (string address in _host.Catalog.Addresses)
+        {
+            (Assets.Load<object>(address) as SceneAsset)?.Build();
+        }
+
+        Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
+    public void ALayoutThatNamesAMissingPictureIsReported()
+    {
+        Ui.Icon("moon");
+        Art.Sprite("HeroAtlas", "Head_Moon");
+        Assert.Equal(["There is no picture 'moon' in Icons.", "There is no picture 'Head_Moon' in HeroAtlas."], _host.Errors);
     }
 
     [Theory]
