@@ -76,6 +76,13 @@ public sealed partial class ParticleEmitter : Renderer
         return origin + particle.Velocity * travel - new Vector3(0, 0.5f * Gravity * age * age, 0);
     }
 
+    /// <summary>Fills the list with this frame's strikes on an object; there are none without a <see cref="ParticleCollider"/>.</summary>
+    public void GetCollisionEvents(Node other, List<ParticleCollision> into)
+    {
+        into.Clear();
+        GetComponent<ParticleCollider>()?.GetCollisionEvents(other, into);
+    }
+
     internal void Remove(int index) => _field?.Remove(index);
 
     protected override void OnEnable()

@@ -19,6 +19,9 @@ internal readonly record struct ConvexShape(Vector3 Center, Quaternion Rotation,
         + Vector3.Abs(ToWorld(new Vector3(0, 0, Extents.Z)))
         + new Vector3(Radius);
 
+    /// <summary>The radius of the largest sphere inside the shape.</summary>
+    public float InnerRadius => Radius + MathF.Min(Extents.X, MathF.Min(Extents.Y, Extents.Z));
+
     /// <summary>The nearest point of the shape; the point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
@@ -47,6 +50,17 @@ internal readonly record struct ConvexShape(Vector3 Center, Quaternion Rotation,
 
         return other.Extents != Vector3.Zero
             && NarrowPhase.Overlap(this, other, ToJitter(Rotation), ToJitter(other.Rotation), Center, other.Center);
+    }
+
+    /// <summary>Whether the shapes overlap; if so, a point on the other's surface, its outward normal there, and how deep.</summary>
+    public bool Penetrates(in ConvexShape other, out Vector3 point, out Vector3 normal, out float depth)
+    {
+        var overlaps = NarrowPhase.MprEpa(
+            this, other, ToJitter(Rotation), ToJitter(other.Rotation), Center, other.Center,
+            out _, out var onOther, out var inward, out depth);
+        point = onOther;
+        normal = -inward;
+        return overlaps;
     }
 
     /// <summary>Sweeps a sphere (a ray, with radius 0) along a unit direction. A sphere that starts overlapping does not hit.</summary>

@@ -51,6 +51,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem
     public void Tick()
     {
         _awakeBodies.RemoveAll(static body => !body.Simulate(Time.FixedDelta));
+        SolveConstraints();
         RefreshMoved();
         FindTriggerEvents();
         RaiseTriggerEvents();

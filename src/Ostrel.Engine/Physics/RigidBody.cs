@@ -20,7 +20,7 @@ public sealed class RigidBody : Component
     /// <summary>The share of its falling speed that the body keeps when it hits the ground.</summary>
     public float Bounciness { get; set; } = 0.3f;
 
-    /// <summary>Whether the ground stops this body.</summary>
+    /// <summary>Whether the ground, and any <see cref="SolidContacts"/>, stop this body.</summary>
     public bool DetectCollisions { get; set; } = true;
 
     /// <summary>A kinematic body is moved by its owner alone.</summary>

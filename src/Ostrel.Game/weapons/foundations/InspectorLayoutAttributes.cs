@@ -64,3 +64,10 @@ public class kvexShowIfTypeAttribute(string refEnumPropertyName, object[] target
     public readonly object[] targetEnumValues = targetEnumValues;
     public readonly bool invert = invert;
 }
+
+/// <summary>Shows an enumeration field as a set of flags.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public class kvexEnumFlagAttribute(string? enumName = null) : Attribute
+{
+    public readonly string? enumName = enumName;
+}

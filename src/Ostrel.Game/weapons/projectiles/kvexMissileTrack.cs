@@ -1,5 +1,5 @@
 /// <summary>A missile on its own, without pools or damage: it climbs, turns on a tagged node, and destroys it and itself.</summary>
-public class kvexMissileTrack : Component, ITriggerListener
+public class kvexMissileTrack : Component, ITriggerListener, ICollisionListener
 {
     /// <summary>Degrees per second at top speed; a slower missile turns more slowly.</summary>
     public float maxRotateSpeed = 120f;
@@ -42,6 +42,7 @@ public class kvexMissileTrack : Component, ITriggerListener
             Log.Info("kvexMissileTrack: switched the collider to a trigger.");
         }
 
+        Node.GetOrAddComponent<SolidContacts>().IsContinuous = true;
         _targetRotation = Node.Rotation;
     }
 
@@ -64,6 +65,8 @@ public class kvexMissileTrack : Component, ITriggerListener
             currentSpeed += a * Time.Delta;
         }
 
+        DebugDraw.Ray(Node.Position, Node.Forward * 2f, Color.Green);
+        DebugDraw.Ray(Node.Position, (target.Position - Node.Position).Normalized * 2f, Color.Red);
         var distance = Vector3.Distance(Node.Position, target.Position);
         if (distance <= hitDistance)
         {
@@ -80,14 +83,9 @@ public class kvexMissileTrack : Component, ITriggerListener
         }
     }
 
-    public void OnTriggerEnter(Collider other)
-    {
-        Log.Info($"kvexMissileTrack: touched {other.Name} (tag {other.Node.Tag}).");
-        if (other.Node.Tag == targetTag)
-        {
-            OnHitTarget(other.Node);
-        }
-    }
+    public void OnTriggerEnter(Collider other) => Touch(other.Node);
+
+    public void OnCollisionEnter(Collision collision) => Touch(collision.Node);
 
     public void FindTargetByTag()
     {
@@ -107,6 +105,15 @@ public class kvexMissileTrack : Component, ITriggerListener
         Log.Info($"导弹命中目标（统一处理）！ -> {hitObject.OrNull()?.Name ?? "null"}");
         hitObject.OrNull()?.Destroy();
         Node.Destroy();
+    }
+
+    private void Touch(Node other)
+    {
+        Log.Info($"kvexMissileTrack: touched {other.Name} (tag {other.Tag}).");
+        if (other.Tag == targetTag)
+        {
+            OnHitTarget(other);
+        }
     }
 
     private void Steer(Vector3 direction)

@@ -11,6 +11,11 @@ public abstract partial class kvexProjectileBase : kvexBehaviour
     /// <summary>Traces hits and modes to the log.</summary>
     public bool debugTrigger;
 
+    /// <summary>Draws the flight, while <see cref="DebugDraw"/> is on.</summary>
+    public bool debugTrajetory;
+
+    public Color debugColor = Color.Green;
+
     /// <summary>Seconds between two collision checks.</summary>
     public float fixedUpdateInterval = 0.05f;
 
@@ -173,20 +178,7 @@ public abstract partial class kvexProjectileBase : kvexBehaviour
     }
 
     /// <summary>Fills the buffer of trail points up to the present position, half a unit apart.</summary>
-    public void AddTrailPosition()
-    {
-        if (trajectoryPositions.Count == 0)
-        {
-            trajectoryPositions.Add(Node.Position);
-            return;
-        }
-
-        var offset = Node.Position - trajectoryPositions[^1];
-        for (var left = (int)(offset.Length() * 2f); left > 0; left--)
-        {
-            trajectoryPositions.Add(trajectoryPositions[^1] + (offset.Normalized * 0.5f));
-        }
-    }
+    public void AddTrailPosition() => ProjectileAids.ExtendTrail(trajectoryPositions, Node.Position, debugTrajetory);
 
     /// <summary>Parks a part of the projectile in the scene, so that it stays when the projectile goes.</summary>
     public static void RemoveParentOfOther(Node other) => other.SetParent(kvexObjectContainer.root);
@@ -216,15 +208,14 @@ public abstract partial class kvexProjectileBase : kvexBehaviour
         }
     }
 
-    /// <summary>Takes a body, if there is one, out of the simulation's hands and points it along the shot.</summary>
-    protected void AimBody(Vector3 direction)
+    protected void AimBody(Vector3 direction) => ProjectileAids.AimBody(_rigidBody, direction);
+
+    /// <summary>Draws the stretch flown since the last check, when <see cref="debugTrajetory"/> asks for it.</summary>
+    protected void DrawFlight()
     {
-        if (_rigidBody != null)
+        if (debugTrajetory)
         {
-            _rigidBody.IsKinematic = true;
-            _rigidBody.UseGravity = false;
-            _rigidBody.DetectCollisions = true;
-            Node.Rotation = Quaternion.LookRotation(direction.Normalized);
+            DebugDraw.Line(previousPosition, Node.Position, debugColor, ProjectileAids.DebugSeconds);
         }
     }
 

@@ -86,6 +86,7 @@ public partial class kvexProjectileRaycast : kvexFlyingProjectile
             OnMove();
         }
 
+        DrawFlight();
         previousPosition = Node.Position;
     }
 
