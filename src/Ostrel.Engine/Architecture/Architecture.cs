@@ -3,6 +3,9 @@ namespace Ostrel.Engine;
 /// <summary>Holds a game's models and executes its commands.</summary>
 public interface IArchitecture
 {
+    /// <summary>Raised just before each command executes.</summary>
+    event Action<AbstractCommand>? Executing;
+
     TModel GetModel<TModel>()
         where TModel : AbstractModel;
 
@@ -17,6 +20,8 @@ public abstract class Architecture<T> : IArchitecture
     private readonly OrderedDictionary<Type, AbstractModel> _models = [];
     private bool _isCreated;
     private bool _isInitialised;
+
+    public event Action<AbstractCommand>? Executing;
 
     public static IArchitecture Interface
     {
@@ -46,7 +51,11 @@ public abstract class Architecture<T> : IArchitecture
     public TModel GetModel<TModel>()
         where TModel : AbstractModel => (TModel)_models[typeof(TModel)];
 
-    public void SendCommand(AbstractCommand command) => command.Execute(this);
+    public void SendCommand(AbstractCommand command)
+    {
+        Executing?.Invoke(command);
+        command.Execute(this);
+    }
 
     /// <summary>Registers the models, which are then initialised in that order.</summary>
     protected abstract void Init();

@@ -6,7 +6,8 @@ public sealed partial class TestHost
     public static DeviceFacts Machine { get; } = new() { DeviceId = "test-machine", SystemMemorySize = 16384, ProcessorCount = 8 };
 
     /// <summary>Boots the real game. No frame has run yet.</summary>
-    public static TestHost Game(Action<AppOptions>? configure = null, int seed = 1) => new(InstallGame + configure, seed);
+    public static TestHost Game(Action<AppOptions>? configure = null, int seed = 1, string? dataPath = null) =>
+        new(InstallGame + configure, seed, dataPath);
 
     /// <summary>The real game after its loading screen, on the home screen of a player who has won this many chapters.</summary>
     public static TestHost AtHome(int chaptersWon = 1, Action<AppOptions>? configure = null, int seed = 1)

@@ -12,8 +12,9 @@ public sealed partial class TestHost : IDisposable
     private double _elapsedSeconds;
 
     /// <summary>Boots the bare engine, or whatever <paramref name="configure"/> makes of it.</summary>
-    public TestHost(Action<AppOptions>? configure = null, int seed = 1)
+    public TestHost(Action<AppOptions>? configure = null, int seed = 1, string? dataPath = null)
     {
+        DataPath = dataPath ?? Directory.CreateTempSubdirectory("ostrel-").FullName;
         _configure = configure;
         _seed = seed;
         Boot();
@@ -21,7 +22,7 @@ public sealed partial class TestHost : IDisposable
 
     public App App { get; private set; } = null!;
 
-    public string DataPath { get; } = Directory.CreateTempSubdirectory("ostrel-").FullName;
+    public string DataPath { get; }
 
     public AssetCatalog Catalog => App.Options.Catalog;
 

@@ -31,11 +31,24 @@ public static class Profiles
         }
     }
 
+    /// <summary>Grants this much of each currency and each item.</summary>
+    public static void GiveFunds(long amount)
+    {
+        Grant(ResourceItem.Coin, 0, amount);
+        Grant(ResourceItem.Gem, 0, amount);
+        OstrelSheets.Tables.TbItemMould.DataList.ForEach(item => Grant(ResourceItem.Item, item.Id, amount));
+    }
+
+    public static void Grant(ResourceItem kind, int id, long amount)
+    {
+        var reward = new RuntimeReward { Type = (int)kind, SubType = id, Num = amount.ToString() };
+        RuntimeApp.Interface.SendCommand(new ClaimRewardCmd { Rewards = [reward], DoNotOpenPanel = true });
+    }
+
     private static void WearTheBest(EquipmentSlot slot)
     {
         var best = OstrelSheets.Tables.TbEquipMould.DataList.Where(piece => piece.EquipSlot == slot).MaxBy(piece => piece.Quality)!;
-        var reward = new RuntimeReward { Type = (int)ResourceItem.Equip, SubType = best.Id, Num = "1" };
-        RuntimeApp.Interface.SendCommand(new ClaimRewardCmd { Rewards = [reward], DoNotOpenPanel = true });
+        Grant(ResourceItem.Equip, best.Id, 1);
 
         var equipment = EquipmentHandler.Instance;
         equipment.Replace(equipment.GetGlobal(best.Id));
