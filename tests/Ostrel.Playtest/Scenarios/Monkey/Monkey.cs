@@ -16,8 +16,8 @@ internal sealed class Monkey(TestHost host, int seed, Action afterRestart)
 
     public int Actions { get; private set; }
 
-    /// <summary>Every control that the pointer can reach now.</summary>
-    public static List<Control> Reachable() => Scenes.FindComponents<Control>().FindAll(TestHost.CanClick);
+    /// <summary>How many actions were made with each panel on top, which shows where the monkey got to.</summary>
+    public SortedDictionary<string, int> Visits { get; } = [];
 
     /// <summary>Plays for this many seconds on the host's clock.</summary>
     public void Play(float seconds)
@@ -40,14 +40,26 @@ internal sealed class Monkey(TestHost host, int seed, Action afterRestart)
 
     private void Act()
     {
-        var controls = Reachable();
+        if (PanelKit.Table.Panels is [.., var newest])
+        {
+            Visits[newest.Transform.Name] = Visits.GetValueOrDefault(newest.Transform.Name) + 1;
+        }
+
+        var controls = Scenes.FindComponents<Control>().FindAll(TestHost.CanClick);
+
+        // It would otherwise give every battle up within seconds.
+        if (PanelKit.GetPanel<BattlePauseView>() is { } pause && _whim.Value < 0.95f)
+        {
+            controls.Remove(pause.ExitBtn);
+        }
+
         var point = controls.Count > 0 && _whim.Value < 0.9f ? TestHost.FindReachablePoint(_whim.Pick(controls).Node)!.Value : Anywhere();
         switch (_whim.Range(0, 1000))
         {
             case < 3:
                 Restart();
                 break;
-            case < 15:
+            case < 9:
                 host.TapWithFingers(3);
                 break;
             case < 60:

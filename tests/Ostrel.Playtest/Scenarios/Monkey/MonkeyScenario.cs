@@ -19,14 +19,28 @@ public sealed class MonkeyScenario : IScenario
         var stuck = 0;
         for (var left = arguments.Number("minutes", 10) * 60f; left > 0f && stuck == 0; left -= SecondsBetweenEscapes)
         {
+            if (seed % 2 == 0 && PanelKit.GetPanel<HomeView>() != null)
+            {
+                JoinALastWave(host, stage: 1 + ((int)left / 100 % 2));
+            }
+
             monkey.Play(MathF.Min(left, SecondsBetweenEscapes));
             stuck += WayHome.Find(host) ? 0 : 1;
         }
 
+        Console.WriteLine(string.Join(", ", monkey.Visits.Select(visit => $"{visit.Key} {visit.Value}")));
         host.PrintErrors();
         auditor.Violations.ForEach(Console.Error.WriteLine);
         var figures = new { monkey.Actions, Errors = host.Errors.Count, Stuck = stuck, Violations = auditor.Violations.Count };
         return new ScenarioResult(figures is { Errors: 0, Stuck: 0, Violations: 0 }, figures);
+    }
+
+    // Bosses, bonus cards and victories lie further into a battle than random input tends to get.
+    private static void JoinALastWave(TestHost host, int stage)
+    {
+        Profiles.UpgradeFully();
+        var battle = host.EnterStage(stage);
+        battle.JumpToWave(battle.totalWaves);
     }
 
     // A new player has nothing to spend and nowhere to go, so two seeds in three start further on.
