@@ -17,7 +17,7 @@ internal static class CampViews
 
         var teammates = View("Teammates", (HomeCamp.RangeX + 0.4, 3.2, -10.7), (8.5, 0, 0)).Inactive();
 
-        var equipment = View("Equipment", (HomeCamp.WorkshopX + 1.9, 2.5, -8.6), (8.5, 0, 0)).Inactive();
+        var equipment = View("Equipment", (HomeCamp.WorkshopX + 2.05, 2.65, -9.4), (8.5, 0, 0)).Inactive();
         Stand(equipment, Leader, (HomeCamp.WorkshopX, DaisHeight, 0), 160);
 
         var profile = View("Profile", (-0.4, 2, -10.4), (5, 4, 0)).Inactive();

@@ -28,7 +28,7 @@ internal static class ChapterCellLayout
                 cell.DetailsBtn = IconButton("info", 72).At(Anchor.TopRight, 30, 30),
                 cell.CleanTip = Tag(Theme.Green, Icon("crown", 32), Label("Perfect", Theme.Small)).At(Anchor.TopLeft, 30, 32).Hidden(),
                 Row(Row(cell.TitleText[2].Tint(Theme.Gold)), cell.AllAchievedTitle = Row(Stars(3)).Gap(0).Hidden())
-                    .Gap(10).Dock(Anchor.Top, 34, new Edges(Inset, 372)),
+                    .Gap(10).Dock(Anchor.Top, 34, new Edges(Inset, 370)),
                 Box(cell.Slider = Bar(Theme.Green).Sized(BarLength + 24, 26).At(Anchor.BottomLeft, BarStart - Inset - 16, 46))
                     .Holding(
                         Chest(cell, 1, 0, "Clear", out cell.TreasureChest1),
@@ -50,8 +50,8 @@ internal static class ChapterCellLayout
             .On(Skin.PlateOf(Theme.Slate)).Hidden();
     }
 
-    private static RectNode View(Image picture) => Box(picture.Fill(new Edges(4, 2.25f))).On(Skin.Rounded, Theme.Ink)
-        .Dock(Anchor.Top, PictureHeight, Inset).Edit(node => node.GetComponent<Image>()!.BorderScale = 0.4f);
+    private static RectNode View(Image picture) =>
+        Box(picture.Fill(new Edges(4, 2.25f))).On(Skin.Rounded, Theme.Ink).Dock(Anchor.Top, PictureHeight, Inset);
 
     private static RectNode Heading(Color color, Label number, Label name) =>
         Row(Box(number.Fill(0, 0, 0, 6)).On(Skin.PlateOf(color)).Sized(84, 76), name.Aligned(Anchor.Left).Grow())

@@ -16,7 +16,8 @@ internal static class ChapterDetailsLayout
                     .Gap(12).Sized(640, Height),
                 Column(
                         Section("The horde"),
-                        Box(ScrollList(panel.BossBox2 = Column().Gap(8).Padded(new Edges(8, 10, 16, 10))).Fill()).On(Skin.Well).Grow().Across(),
+                        Box(ScrollList(panel.BossBox2 = Column().Gap(8).Padded(new Edges(8, 10, 16, 10))).Fill())
+                            .On(Skin.Well).Grow().Across(),
                         Section("Victory rewards"),
                         panel.RewardContent = Row().Height(116))
                     .Gap(12).Sized(940, Height)).Gap(28),

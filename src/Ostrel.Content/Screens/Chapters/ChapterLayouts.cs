@@ -26,7 +26,9 @@ internal static class ChapterLayouts
             Solid(Theme.Ink.WithAlpha(0.5f)).Fill().FadeIn(),
             pages,
             HomeLayout.Body(
-                Row(page.NormalBtn = Difficulty(page, "Normal", "shield", Theme.Blue), page.HardBtn = Difficulty(page, "Hard", "skull", Theme.Red))
+                Row(
+                        page.NormalBtn = Difficulty(page, "Normal", "shield", Theme.Blue),
+                        page.HardBtn = Difficulty(page, "Hard", "skull", Theme.Red))
                     .Gap(8).At(Anchor.BottomLeft, 0, 18),
                 page.CampaignBtn = Button(Theme.Amber, Label("Start", 56), price).Gap(28).Sized(480, 112).At(Anchor.Bottom)));
     }
@@ -47,7 +49,7 @@ internal static class ChapterLayouts
         Column(
                 Box(Glow(Theme.Red.WithAlpha(0.6f), 420), Icon("skull", 190)).Sized(220),
                 Label("No hard stages", Theme.Heading),
-                Paragraph("The whole campaign lies on the Normal road. For a harder fight, try to win with 90% of the barricade standing.", width: 760)
+                Paragraph("The whole campaign lies on the Normal road. For a harder fight, earn every third chest.", width: 760)
                     .Tint(Theme.Muted))
             .Padded(70, 56).On(Skin.Panel).PopIn());
 

@@ -46,18 +46,23 @@ internal static class ConsoleLayout
     {
         panel.Log = Paragraph("", Theme.Small).Aligned(Anchor.TopLeft);
         panel.LogScrollView = ScrollList(panel.Log).Fill(16, 10, 4, 10).Carrying(new ScrollFollower());
-        return Column(Section("Log"), Box(panel.LogScrollView).On(Skin.Well).Grow().Across(), panel.CleanButteon = Key("Clear", Theme.Steel))
+        return Column(
+                Section("Log"),
+                Box(panel.LogScrollView).On(Skin.Well).Grow().Across(),
+                panel.CleanButteon = Key("Clear", Theme.Steel))
             .Gap(12).Sized(696, Height);
     }
 
     private static RectNode Line(string name, Button action, params IEnumerable<SceneObject> fields) =>
         Row(Label(name).Aligned(Anchor.Left).Width(180)).Holding(fields).Holding(action).Gap(10).Height(LineHeight).Across();
 
-    private static RectNode Keys(params IEnumerable<Button> keys) => Row(keys.Select(key => key.Grow())).Gap(10).Height(LineHeight).Across();
+    private static RectNode Keys(params IEnumerable<Button> keys) =>
+        Row(keys.Select(key => key.Grow())).Gap(10).Height(LineHeight).Across();
 
     private static TextField Field(string hint) => TextField(hint, 26).Sized(0, LineHeight - 4).Grow();
 
-    private static Button Key(string text, Color? color = null) => Button(color ?? Theme.Amber, Label(text, 27).Grow()).Sized(180, LineHeight);
+    private static Button Key(string text, Color? color = null) =>
+        Button(color ?? Theme.Amber, Label(text, 27).Grow()).Sized(180, LineHeight);
 
     /// <summary>Scrolls a list to its end whenever it has grown.</summary>
     private sealed class ScrollFollower : Component

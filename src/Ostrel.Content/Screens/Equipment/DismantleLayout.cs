@@ -20,17 +20,26 @@ internal static class DismantleLayout
                     panel.QuickSelectionBtn = Button(Theme.Blue, Label("Select all").Grow()).Sized(250, 76))
                 .Padded(new Edges(20, 0, 10, 0)).Height(76).Across(),
             EquipmentCells.Backpack(7, out panel.Content, out var empty))
-        .Gap(12).Padded(new Edges(26, 30, 26, 40)).On(Skin.Panel).Sized(1170, Height).SlideIn(-80, 0).Edit(_ => panel.EquipEmpty = empty.Node);
+        .Gap(12).Padded(new Edges(26, 30, 26, 40)).On(Skin.Panel).Sized(1170, Height).SlideIn(-80, 0)
+        .Edit(_ => panel.EquipEmpty = empty.Node);
 
     private static RectNode Salvage(EquipmentDismantleView panel) => Dialog(
             "Salvage",
             Box(
-                    Paragraph("Pick gear to see its worth", Theme.Small, 200).Tint(Theme.Muted),
+                    Column(Icon("recycle", 110), Paragraph("Pick gear to see its worth", Theme.Small, 200).Tint(Theme.Muted)),
                     panel.EqupmentRewardCell = Make<EquipmentRewardCell>(Reward))
                 .On(Skin.Well).Grow().Across(),
-            Paragraph("Every copy of a selected piece is turned into coins. What you wear is safe.", 26, 480).Tint(Theme.Muted),
-            panel.DismantleBtn = Switchable(Button("Dismantle", Theme.Red).Across()))
+            Paragraph("Every copy of a selected piece turns into coins. Worn gear is safe.", 26, 480).Tint(Theme.Muted),
+            panel.DismantleBtn = DismantleButton())
         .Sized(580, Height);
+
+    // It takes clicks while it looks disabled, to say what is missing.
+    private static SpriteSwitchButton DismantleButton()
+    {
+        var button = Switchable(Button("Dismantle", Theme.Red).Across());
+        button.ignoreInteractable = true;
+        return button;
+    }
 
     private static RectNode Reward(EquipmentRewardCell cell) => Box(
             Rays(Theme.Gold.WithAlpha(0.45f), 400),

@@ -33,7 +33,7 @@ internal static class EnhancementLayout
                 Label(EquipmentCells.NameOf(slot), Theme.Small).Tint(Theme.Muted).Dock(Anchor.Top, 32, 10),
                 cell.Icon = Picture(120, EquipmentCells.SpriteOf(slot)).At(Anchor.Center, 0, 4),
                 cell.TxtLv = Label("Lv.0").Dock(Anchor.Bottom, 36, 12),
-                cell.redPoint = Badge(RuntimeRedPointEnum.WeaponItemUpgrade).Fill(14))
+                cell.redPoint = Badge(RuntimeRedPointEnum.WeaponItemUpgrade).Fill(2))
             .On(Skin.Plate);
         cell.UpgradeFB = EquipmentCells.Flash(tile, 340);
         return cell.BtnSelf = Clickable(tile);
@@ -46,7 +46,7 @@ internal static class EnhancementLayout
         panel.Upgrade_fb = EquipmentCells.Flash(
             piece, 760, new ShowFeedback(panel.TxtPowerUp.Node) { Duration = 1 }, new SoundFeedback(Sfx.Clip("upgrade"), SoundTrack.UI));
         return Box(
-                Rays(Theme.Blue.WithAlpha(0.5f), 680),
+                Rays(Theme.Blue.WithAlpha(0.3f), 680),
                 Glow(Theme.Cyan.WithAlpha(0.3f), 520),
                 piece,
                 panel.EquipEmpty = Label("Nothing worn").Tint(Theme.Muted).Hidden().Node,
@@ -65,13 +65,19 @@ internal static class EnhancementLayout
                 .Gap(12).Padded(20, 24).On(Skin.Well).Across(),
             Label("The level stays with the slot when gear changes.", Theme.Small).Tint(Theme.Muted).Width(650),
             Spacer(),
-            Make<Stock>(stock => Row(Label("You have", Theme.Small).Tint(Theme.Muted), Picture(48, Art.Sprite("ItemAtlas", "Alloy")), stock.Amount = Label()))
-                .Gap(8),
+            Make<Stock>(AlloyInStock),
             panel.EnhanceBtn = DevelopmentDialogs.PricedButton("Enhance", out var price).Height(104).Across()
                 .Holding(panel.redPoint = Badge(RuntimeRedPointEnum.WeaponItemUpgrade)),
             panel.EnhanceAllBtn = Button("Enhance all", Theme.Blue).Across().Holding(Badge(RuntimeRedPointEnum.WeaponUpgrade)),
-            panel.MaxText = Row(Icon("crown", 64), Label("Every slot is fully enhanced").Tint(Theme.Gold)).Padded(24, 40).On(Skin.Plate).Across())
+            panel.MaxText = Row(Icon("crown", 64), Label("Every slot is fully enhanced").Tint(Theme.Gold))
+                .Padded(24, 40).On(Skin.Plate).Across())
         .Gap(16).Sized(750, Height).Edit(_ => panel.EnhanceConsumables = price);
+
+    private static RectNode AlloyInStock(Stock stock) => Row(
+            Label("You have", Theme.Small).Tint(Theme.Muted),
+            Picture(48, Art.Sprite("ItemAtlas", "Alloy")),
+            stock.Amount = Label())
+        .Gap(8);
 
     /// <summary>Counts the player's alloy, which the top bar does not show.</summary>
     private sealed class Stock : Component

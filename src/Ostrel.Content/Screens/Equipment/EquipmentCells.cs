@@ -27,7 +27,7 @@ internal static class EquipmentCells
         cell.Box = Tile(cell).Holding(
             Box(Page(cell.BarQualities = QualityPlates()), cell.TxtLv = Label("", Theme.Small).Fill(8, 0, 8, 4))
                 .Sized(108, 44).Astride(Anchor.Bottom, 0, 2));
-        var tile = Box(Picture(0, SpriteOf(slot)).Tint(Theme.Slate).Fill(24), cell.Box).On(Skin.Well).Sized(164);
+        var tile = Box(Icon($"slot_{(int)slot}").Fill(24), cell.Box).On(Skin.Well).Sized(164);
         cell.EquipFB = Flash(tile, 330);
         return cell.BtnSelf = Clickable(tile.Holding(Label(NameOf(slot), Theme.Small).Astride(Anchor.Top, 0, 16)));
     });
@@ -37,7 +37,7 @@ internal static class EquipmentCells
     {
         content = Grid(PackSize, PackSize, columns).Gap(14).Padded(new Edges(16, 20));
         content.GetComponent<GridLayout>()!.FitWidth = false;
-        empty = Picture(170, SpriteOf(EquipmentSlot.VEST)).Tint(Theme.Steel).At(Anchor.Center, 0, 70).Holding(
+        empty = Icon("backpack", 190).At(Anchor.Center, 0, 70).Holding(
             Column(Label("The backpack is empty"), Label("Win stages and open their chests to find gear.", Theme.Small).Tint(Theme.Muted))
                 .Gap(8).Astride(Anchor.Bottom, 0, -64));
         return Box(ScrollList(content).Fill(), empty).On(Skin.Well).Grow().Across();
@@ -65,8 +65,8 @@ internal static class EquipmentCells
     {
         var rays = Rays(Theme.Gold, size).Hidden();
         var fade = new ValueFeedback(progress => rays.Alpha = 1 - progress) { Duration = 0.7f };
-        return tile.Holding(rays).Add(
-            new FeedbackPlayer([new ShowFeedback(rays.Node) { Duration = 0.7f }, fade, ScaleFeedback.Pop(tile, 0.14f), .. more]) { RealTime = true });
+        var show = new ShowFeedback(rays.Node) { Duration = fade.Duration };
+        return tile.Holding(rays).Add(new FeedbackPlayer([show, fade, ScaleFeedback.Pop(tile, 0.14f), .. more]) { RealTime = true });
     }
 
     private static Button Pack(EquipmentPackCell cell) => cell.BtnSelf = Clickable(Box(
@@ -78,7 +78,8 @@ internal static class EquipmentCells
     private static RectNode Tile(EquipmentTile cell) => Page(
         Page(cell.BGQualities = QualityFrames()),
         cell.Icon = Picture(0).Fill(16),
-        Box(Page(cell.CornerQualities = QualityPlates()), cell.TxtTier = Label("", Theme.Small).Fill(4, 0, 4, 4)).Sized(56, 42).At(Anchor.TopLeft));
+        Box(Page(cell.CornerQualities = QualityPlates()), cell.TxtTier = Label("", Theme.Small).Fill(4, 0, 4, 4))
+            .Sized(56, 42).At(Anchor.TopLeft));
 
     private static List<Node> QualityPlates() => [.. Theme.Qualities.Select(color => Page().On(Skin.PlateOf(color.Darker(0.2f))))];
 }

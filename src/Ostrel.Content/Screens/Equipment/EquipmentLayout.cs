@@ -33,16 +33,19 @@ internal static class EquipmentLayout
                     page.ShoeBtn = EquipmentCells.Slot(EquipmentSlot.SHOES))
                 .Gap(58).At(Anchor.Top, LeaderX + SlotsApart, 34).SlideIn(60, 0),
             Row(
-                    page.HeroEnhanceBtn = Button("Develop", Theme.Blue).Holding(Badge(RuntimeRedPointEnum.RoleUpgrade)),
-                    page.EnhanceBtn = Button("Enhance").Holding(Badge(RuntimeRedPointEnum.WeaponUpgrade)))
+                    page.HeroEnhanceBtn = Command("develop", "Develop", Theme.Blue).Holding(Badge(RuntimeRedPointEnum.RoleUpgrade)),
+                    page.EnhanceBtn = Command("anvil", "Enhance", Theme.Amber).Holding(Badge(RuntimeRedPointEnum.WeaponUpgrade)))
                 .Gap(24).At(Anchor.Bottom, LeaderX).SlideIn(0, -40)),
         page.EquipmentPopup = Make<EquipmentPopup>(EquipmentPopupLayout.Popup),
         HomeLayout.Body(
             Column(
                     Row(
+                            Icon("backpack", 64),
                             Label("Backpack", Theme.Heading).Aligned(Anchor.Left).Grow(),
-                            page.DismantleBtn = Button(Theme.Steel, Label("Dismantle").Grow()).Sized(250, 76))
+                            page.DismantleBtn = Button(Theme.Steel, Icon("recycle", 48), Label("Dismantle").Grow()).Sized(290, 76))
                         .Padded(new Edges(20, 0, 10, 0)).Height(76).Across(),
                     EquipmentCells.Backpack(5, out page.Content, out page.EquipEmpty))
                 .Gap(12).Padded(new Edges(26, 30, 26, 40)).On(Skin.Panel).Blocking().Dock(Anchor.Right, 856).SlideIn(80, 0)));
+
+    private static Button Command(string icon, string text, Color color) => Button(color, Icon(icon, 66), Label(text, Theme.Large).Grow());
 }

@@ -17,7 +17,8 @@ internal static class EquipmentPopupLayout
         popup.ShowEquipFb = root.Add(Backdrop(popup.BtnBack, shown: true));
         popup.ShowEnhanceFb = root.Add(Backdrop(popup.BtnBack, shown: true));
         popup.IdleNoneFb = root.Add(Backdrop(popup.BtnBack, shown: false));
-        popup.EquipCells[1].SoundPlayer = root.Add(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("upgrade"), SoundTrack.UI)) { RealTime = true });
+        popup.EquipCells[1].SoundPlayer = root.Add(
+            new FeedbackPlayer(new SoundFeedback(Sfx.Clip("upgrade"), SoundTrack.UI)) { RealTime = true });
         return root;
     }
 
@@ -36,7 +37,10 @@ internal static class EquipmentPopupLayout
                 Box(Glow(Color.White.WithAlpha(0.35f), 340), cell.Icon = Picture(240).Bobbing(5, 2.4f)).Sized(240),
                 Row(Tag(Theme.Slate, cell.TxtTier = Label()), Tag(Theme.Slate, cell.TxtLv = Label("Lv.0"))),
                 Entry(cell.TxtAttrNames[0], cell.TxtAttrValues[0]),
-                Box(cell.EquipBtn = Button("Equip", Theme.Green), cell.ReplaceBtn = Button("Replace", Theme.Green), cell.EnhanceBtn = Button("Enhance"))
+                Box(
+                        cell.EquipBtn = Button("Equip", Theme.Green),
+                        cell.ReplaceBtn = Button("Replace", Theme.Green),
+                        cell.EnhanceBtn = Button("Enhance"))
                     .Sized(320, 96))
             .Gap(14).Padded(new Edges(32, 38, 32, 36)).Width(460).Blocking().PopIn().Hidden();
     });

@@ -78,7 +78,8 @@ public sealed partial class ChapterCell
         var rewards = ChapterHandler.Instance.GetChapterChestRewards(gameLv, chest);
         if (_currentLevelData.Order >= 1 && CanClaim(chest))
         {
-            this.SendCommand(new ClaimChapterCmd { Rewards = rewards, GameLv = gameLv, ChestBox = chest, OnComplete = UpdateChestBoxState });
+            this.SendCommand(
+                new ClaimChapterCmd { Rewards = rewards, GameLv = gameLv, ChestBox = chest, OnComplete = UpdateChestBoxState });
             return;
         }
 

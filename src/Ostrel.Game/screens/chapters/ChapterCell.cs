@@ -127,5 +127,6 @@ public sealed partial class ChapterCell : UIComponent, IController
         }
     }
 
-    private void OnDetailsBtnClick() => PanelKit.OpenPanel<ChapterDetailsView>(new ChapterDetailsViewData { ChapterInfo = _currentLevelData });
+    private void OnDetailsBtnClick() =>
+        PanelKit.OpenPanel<ChapterDetailsView>(new ChapterDetailsViewData { ChapterInfo = _currentLevelData });
 }

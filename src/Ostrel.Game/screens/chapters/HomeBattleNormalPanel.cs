@@ -66,6 +66,7 @@ public sealed class HomeBattleNormalPanel : BaseSubPanel
         var list = NormalLevelScrollView;
         float cellFromMiddle = LevelContent.LocalPosition.X + LevelContent.GetChild(first).LocalPosition.X;
         Tween.KillAll(LevelContent);
-        Tween.Number(list.Offset, list.Offset + cellFromMiddle + FirstCellLead, 0.01f, offset => list.Offset = offset).SetTarget(LevelContent);
+        Tween.Number(list.Offset, list.Offset + cellFromMiddle + FirstCellLead, 0.01f, offset => list.Offset = offset)
+            .SetTarget(LevelContent);
     }
 }

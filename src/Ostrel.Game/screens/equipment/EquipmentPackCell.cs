@@ -23,7 +23,8 @@ public sealed class EquipmentPackCell : EquipmentTile
             .Batched(screen);
     }
 
-    public void UpdateItem(EquipmentRecord record, ListViewBinder<EquipmentRecord, EquipmentPackCell> binder, int index, bool allowMultiSelect)
+    public void UpdateItem(
+        EquipmentRecord record, ListViewBinder<EquipmentRecord, EquipmentPackCell> binder, int index, bool allowMultiSelect)
     {
         redPoint.InitData(index);
         m_Binder = binder;

@@ -36,6 +36,7 @@ public sealed class EquipmentUpgradeTipDialogData : UIPanelData
     private static EquipmentUpgradeTipDialogData OfLastChange(Modes mode, AttrViewInfo before, AttrViewInfo after)
     {
         float power = HeroHandler.Instance.GetTotalProtagonistPower();
-        return new() { Mode = mode, Before = before, After = after, TotalPower = power, DeltaPower = power - HeroHandler.Instance.GetSnapshotPower() };
+        float change = power - HeroHandler.Instance.GetSnapshotPower();
+        return new() { Mode = mode, Before = before, After = after, TotalPower = power, DeltaPower = change };
     }
 }

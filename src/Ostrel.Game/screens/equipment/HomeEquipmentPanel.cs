@@ -54,7 +54,8 @@ public sealed class HomeEquipmentPanel : BaseSubPanel
 
     protected override void OnClose()
     {
-        foreach (var button in SlotCells.Select(cell => cell.BtnSelf).Concat([EnhanceBtn, DismantleBtn, HeroEnhanceBtn, EquipmentPopup.BtnBack]))
+        Button[] others = [EnhanceBtn, DismantleBtn, HeroEnhanceBtn, EquipmentPopup.BtnBack];
+        foreach (var button in SlotCells.Select(cell => cell.BtnSelf).Concat(others))
         {
             button.RemoveAllListeners();
         }
