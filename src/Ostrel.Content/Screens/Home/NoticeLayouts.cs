@@ -10,7 +10,7 @@ internal static class NoticeLayouts
         catalog.AddPanel<HavingFunDialog>(dialog => Notice(
             dialog, "Having Fun?", Art.Icon("heart"), "The convoy is glad to have you.", "Tell a friend, and keep the road open."));
         catalog.AddPanel<HomeEmailDialog>(dialog => Notice(
-            dialog, "Mail", Art.Icon("mail"), "No new mail", "No courier has made it up the road since the Blight."));
+            dialog, "Mail", Art.Icon("mail"), "No new mail", "No courier has come up the road today."));
         catalog.AddPanel<HomeEnergyPurchaseDialog>(dialog => Notice(
             dialog,
             "Energy",

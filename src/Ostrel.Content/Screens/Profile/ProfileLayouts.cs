@@ -25,7 +25,7 @@ internal static class ProfileLayouts
                         "info",
                         "ID",
                         view.IDText2 = Label("", Theme.Small).Tint(Theme.Muted).Aligned(Anchor.Right).Width(560),
-                        view.CopyBtn = IconButton("copy", 68)))
+                        view.CopyBtn = CopyButton()))
                 .Gap(16).Width(960).At(Anchor.Right, 40, -30)),
             view.BackBtn = BackButton(),
             view.CommonTopHUD = TopBar.Create())
@@ -42,6 +42,14 @@ internal static class ProfileLayouts
                         .Across())
                 .Gap(22).Grow())
         .Gap(36).Padded(new Edges(0, 0, 0, 14)).Across();
+
+    private static Button CopyButton()
+    {
+        var done = Tag("Copied", Theme.Green).Astride(Anchor.Top, 0, 24).PopIn().Hidden();
+        var button = IconButton("copy", 68).Holding(done);
+        button.Clicked += button.Node.Add(new FeedbackPlayer(new ShowFeedback(done) { Duration = 1.2f })).Play;
+        return button;
+    }
 
     private static RectNode Fact(string icon, string name, params IEnumerable<SceneObject> values) =>
         Entry(Row(Icon(icon), Label(name)), values).Height(100);
