@@ -27,7 +27,7 @@ internal static class EquipmentCells
         cell.Box = Tile(cell).Holding(
             Box(Page(cell.BarQualities = QualityPlates()), cell.TxtLv = Label("", Theme.Small).Fill(8, 0, 8, 4))
                 .Sized(108, 44).Astride(Anchor.Bottom, 0, 2));
-        var tile = Box(Icon($"slot_{(int)slot}").Fill(24), cell.Box).On(Skin.Well).Sized(164);
+        var tile = Box(Picture(0, SpriteOf(slot)).Tint(Theme.Slate).Fill(24), cell.Box).On(Skin.Well).Sized(164);
         cell.EquipFB = Flash(tile, 330);
         return cell.BtnSelf = Clickable(tile.Holding(Label(NameOf(slot), Theme.Small).Astride(Anchor.Top, 0, 16)));
     });
