@@ -59,7 +59,7 @@ public sealed class GameWindow : IDisposable
     {
         if (!Raylib.IsWindowMinimized())
         {
-            Paint();
+            Paint(isPatient: false);
 
             // Not EndDrawing, which would also pace the frame and answer F12 with a file in the working folder.
             Raylib.SwapScreenBuffer();
@@ -76,7 +76,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws a frame and returns its pixels.</summary>
     public unsafe Texture Capture()
     {
-        Paint();
+        Paint(isPatient: true);
         byte* pixels = Rlgl.ReadScreenPixels(Width, Height);
         var picture = new Texture(Width, Height, new ReadOnlySpan<byte>(pixels, Width * Height * 4).ToArray());
         Raylib.MemFree(pixels);
@@ -94,13 +94,13 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Paint()
+    private void Paint(bool isPatient)
     {
         ShareSize();
         _counter.Reset();
         Raylib.BeginDrawing();
         _scene.Draw();
-        _ui.Paint();
+        _ui.Paint(isPatient);
         Rlgl.DrawRenderBatchActive();
     }
 }

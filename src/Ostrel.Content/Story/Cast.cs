@@ -5,7 +5,7 @@ namespace Ostrel.Content;
 /// <summary>The figures and props of the story. The shelter is to the left, so the living travel that way and the dead follow.</summary>
 internal static class Cast
 {
-    private const int Leader = 1001;
+    public const int Leader = 1001;
 
     public static Cutout ArthurWalking { get; } = Cutout.Walker(Arthur(-58), new Vector2(3), 150);
 
@@ -28,7 +28,8 @@ internal static class Cast
     public static Cutout ExitSign { get; } =
         Cutout.Prop(set => Roadside.Sign(set.On(0, 0), Rgb(0x23805a), Chalk, "EXIT 9"), new Vector2(4.6f), 90);
 
-    public static Cutout Barricade { get; } = Cutout.Prop(set => set.Place(BarricadeModel.Assemble(), 0, 0, 0, 0.9), new Vector2(6, 4), 130, turn: -17);
+    public static Cutout Barricade { get; } =
+        Cutout.Prop(set => set.Place(BarricadeModel.Assemble(), 0, 2.6, 0, 0.9), new Vector2(6, 4), 140, turn: -12);
 
     public static Cutout Shelter { get; } = Cutout.Prop(Bunker, new Vector2(9, 6), 95, turn: 20);
 

@@ -11,7 +11,7 @@ internal static partial class Story
 
     private static readonly Color Moonlit = Rgb(0xb4c0ec);
     private static readonly Color Gloom = Rgb(0x4a5080);
-    private static readonly Vector3 Moon = new(1450, 210, 300);
+    private static readonly Vector3 Moon = new(1300, 220, 300);
     private static readonly Vector2[] CityFires = [new(170, 420), new(470, 470), new(1330, 500), new(1560, 440), new(1790, 410)];
     private static readonly Sprite Flash = Pen.Picture("Flash", 70, 70, pen => pen.Burst(Hue.Fire), sharpness: 2);
 
@@ -22,7 +22,7 @@ internal static partial class Story
         foreach (Vector2 fire in CityFires)
         {
             frame.Smoke(fire.X, fire.Y, new Vector2(-220, -460), 330, Sky.Dusk.Near.Darker(0.4f), time * 0.12f + fire.X);
-            frame.Blaze(fire.X, fire.Y, 52, time);
+            frame.Shine(fire.X, fire.Y + 30, 300, Hue.Fire.Main.WithAlpha(0.7f + 0.12f * MathF.Sin(time * 9 + fire.X)));
         }
 
         Country.Dusk.DrawRoad(frame);
@@ -40,8 +40,8 @@ internal static partial class Story
         Country.Dusk.DrawDistance(frame, new Vector3(1300, 545, 440), time, travelled);
         Country.Dusk.DrawRoad(frame, travelled);
         Cast.ExitSign.Draw(frame, -1500 - travelled * 0.8f, 650, tint: Rgb(0xf0d0d0));
-        Drive(frame, Cast.Bus, 1560 - time * 50, 735, length: 350, time + 1);
-        Drive(frame, Cast.Lorry, 900 - time * 70, 850, length: 350, time);
+        Drive(frame, Cast.Bus, 1660 - time * 50, 720, length: 350, time + 1);
+        Drive(frame, Cast.Lorry, 860 - time * 60, 850, length: 350, time);
     }
 
     private static void TheWayHome(VideoFrame screen, float time)
@@ -85,7 +85,7 @@ internal static partial class Story
         frame.Shine(330, 590, 620, Rgb(0xffd890).WithAlpha(0.4f));
         Cast.Tollkeeper.Draw(frame, 1780 - time * 26, 730 + 5 * MathF.Sin(time * 5), 0.62f, tint: Gloom.Lighter(0.25f));
         March(frame, time, lead: 1400, y: 735, count: 7, scale: 0.68f, Gloom.Lighter(0.2f));
-        Cast.Barricade.Draw(frame, 900, 810, tint: Moonlit.Lighter(0.5f));
+        Cast.Barricade.Draw(frame, 850, 850, tint: Moonlit.Lighter(0.5f));
         Cast.ArthurAiming.Draw(frame, 560 - 8 * (1 - sinceShot), 850);
         March(frame, time, lead: 1620, y: 880, count: 4, scale: 1.05f, Moonlit);
         Cast.Drum.Draw(frame, 210, 900);

@@ -31,7 +31,10 @@ internal static partial class Story
         ],
         Sounds =
         [
-            //SOUNDS
+            new(2.2f, Sfx.Clip("blast_large"), 0.35f),
+            new(15.6f, Sfx.Clip("boss_roar")),
+            .. Enumerable.Range(0, 11)
+                .Select(round => new SoundCue(Shots[^1].From + FirstShotAt + round * SecondsPerShot, Looks.ShotSound(Cast.Leader), 0.6f)),
         ],
     };
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Ostrel.Desktop;
@@ -15,32 +16,53 @@ internal sealed class BakedPictures : IDisposable
     // Only soft lights are ever stretched this far, and they gain nothing from more pixels.
     private const float HighestDensity = 8;
 
+    // A screen full of new icons gets them over a few frames, while it eases in. Frames and panels are short texts and never wait.
+    private const int ElaborateLength = 2500;
+    private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(12);
+
     private readonly PictureAtlas _atlas = new();
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasSlot> _sprites = [];
     private readonly Dictionary<Sprite, AtlasSlot> _patterns = [];
     private readonly Dictionary<(int CodePoint, int Size, float Outline, float Shift), BakedGlyph> _glyphs = [];
+    private readonly Dictionary<Sprite, AtlasSlot> _latest = [];
     private AtlasSlot? _white;
+    private TimeSpan _timeLeft;
 
     public AtlasSlot White => _white ??= _atlas.Add(2, 2, canvas => canvas.Clear(SKColors.White));
 
     /// <summary>Call between frames only: it may drop the textures that a frame has been given.</summary>
-    public void Trim()
+    /// <param name="isPatient">Whether the frame waits for all of its pictures, however long they take.</param>
+    public void BeginFrame(bool isPatient)
     {
+        _timeLeft = isPatient ? TimeSpan.MaxValue : FrameAllowance;
         if (_atlas.Area > AreaLimit)
         {
             Dispose();
         }
     }
 
-    public AtlasSlot Get(Sprite sprite, float density)
+    /// <summary>Null for an elaborate drawing that has to wait for a later frame and has no picture of another size to stand in.</summary>
+    public AtlasSlot? Get(Sprite sprite, float density)
     {
         // Fine steps, so that a window being resized or a bar that grows needs only a few pictures.
         float stepped = MathF.Pow(2, MathF.Round(MathF.Log2(Math.Min(density, HighestDensity)) * 12) / 12);
         Vector2 size = Vector2.Clamp(Vector2.Round(sprite.Size * stepped) + Vector2.One, new Vector2(2), new Vector2(LargestSide));
         (Sprite, int, int) key = (sprite, (int)size.X, (int)size.Y);
-        return _sprites.TryGetValue(key, out AtlasSlot slot)
-            ? slot
-            : _sprites[key] = _atlas.Add((int)size.X, (int)size.Y, Drawing(sprite, size));
+        if (_sprites.TryGetValue(key, out AtlasSlot slot))
+        {
+            return slot;
+        }
+
+        bool isElaborate = sprite.Svg?.Length > ElaborateLength;
+        if (isElaborate && _timeLeft <= TimeSpan.Zero)
+        {
+            return _latest.TryGetValue(sprite, out slot) ? slot : null;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        slot = _atlas.Add((int)size.X, (int)size.Y, Drawing(sprite, size));
+        _timeLeft -= isElaborate ? Stopwatch.GetElapsedTime(start) : TimeSpan.Zero;
+        return _latest[sprite] = _sprites[key] = slot;
     }
 
     public AtlasSlot GetPattern(Sprite sprite) => _patterns.TryGetValue(sprite, out AtlasSlot slot)
@@ -57,6 +79,7 @@ internal sealed class BakedPictures : IDisposable
     {
         _atlas.Dispose();
         _sprites.Clear();
+        _latest.Clear();
         _patterns.Clear();
         _glyphs.Clear();
         _white = null;

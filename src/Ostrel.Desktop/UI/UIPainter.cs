@@ -15,17 +15,23 @@ internal sealed class UIPainter(DrawCounter counter, GpuTextures textures) : IPa
     private readonly BakedPictures _pictures = new();
     private readonly CanvasBatch _batch = new(counter);
 
-    public void Paint()
+    /// <param name="isPatient">Whether to wait for every picture instead of keeping the frame short.</param>
+    public void Paint(bool isPatient)
     {
-        _pictures.Trim();
+        _pictures.BeginFrame(isPatient);
         Guard.Run<IPaintSurface>(CanvasPainter.Paint, this);
         _batch.Flush();
     }
 
     public void Clip(Rect pixels) => _batch.Clip = pixels;
 
-    public void DrawSprite(Sprite? sprite, float density, in CanvasQuad quad, in Ink ink) =>
-        _batch.Add(sprite is null ? _pictures.White : _pictures.Get(sprite, density), quad, ink);
+    public void DrawSprite(Sprite? sprite, float density, in CanvasQuad quad, in Ink ink)
+    {
+        if ((sprite is null ? _pictures.White : _pictures.Get(sprite, density)) is { } slot)
+        {
+            _batch.Add(slot, quad, ink);
+        }
+    }
 
     public void DrawPattern(Sprite sprite, in CanvasQuad quad, in Ink ink) => _batch.Add(_pictures.GetPattern(sprite), quad, ink);
 
