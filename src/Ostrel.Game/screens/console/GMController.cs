@@ -9,8 +9,10 @@ public sealed class GMController : Component
 
     private static void OpenGMViewSafely()
     {
-        if (PanelKit.GetPanel<GMView>() != null)
+        if (PanelKit.GetPanel<GMView>() is { } console)
         {
+            // A screen that opened since may cover it, and then nothing else could close it.
+            console.Node.SetAsLastSibling();
             Log.Warning("[GMController] GM面板已打开，无需重复触发");
             return;
         }

@@ -94,7 +94,9 @@ public sealed partial class GMView : UIPanel<GMViewData>
 
     private Action InBattle(Action operation, bool mustBeRunning = true) => () =>
     {
-        if (BattleManager.instance is not { } battle || (mustBeRunning && battle.currentState != BattleState.InProgress))
+        // A battle that was given up stays "in progress", without a squad.
+        if (BattleManager.instance is not { } battle
+            || (mustBeRunning && (battle.currentState != BattleState.InProgress || BattleManager.heroes.Count == 0)))
         {
             AddLogError("当前没有进行中的战斗");
         }

@@ -21,7 +21,7 @@ public sealed class MonkeyScenario : IScenario
         {
             if (seed % 2 == 0 && PanelKit.GetPanel<HomeView>() != null)
             {
-                JoinALastWave(host, stage: 1 + ((int)left / 100 % 2));
+                JoinABossWave(host, stage: 1 + ((seed + (int)(left / SecondsBetweenEscapes)) % 6));
             }
 
             monkey.Play(MathF.Min(left, SecondsBetweenEscapes));
@@ -36,11 +36,13 @@ public sealed class MonkeyScenario : IScenario
     }
 
     // Bosses, bonus cards and victories lie further into a battle than random input tends to get.
-    private static void JoinALastWave(TestHost host, int stage)
+    private static void JoinABossWave(TestHost host, int stage)
     {
         Profiles.UpgradeFully();
         var battle = host.EnterStage(stage);
-        battle.JumpToWave(battle.totalWaves);
+        var tables = OstrelSheets.Tables;
+        var waves = tables.TbNpcRefresh[battle.blevelData.NpcRefresh].WaveInfo;
+        battle.JumpToWave(1 + waves.FindIndex(wave => wave.NpcConfig.Any(entry => tables.TbNpcMould[entry.NpcId].Type == NpcType.Boss)));
     }
 
     // A new player has nothing to spend and nowhere to go, so two seeds in three start further on.

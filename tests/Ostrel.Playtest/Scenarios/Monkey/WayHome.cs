@@ -22,6 +22,10 @@ internal static class WayHome
             {
                 host.Click(way);
             }
+            else if (PanelKit.GetPanel<GMView>() != null)
+            {
+                host.TapWithFingers(3);
+            }
 
             host.Run(0.25f);
         }

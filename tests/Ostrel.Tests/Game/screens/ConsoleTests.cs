@@ -91,6 +91,22 @@ public sealed class ConsoleTests : HomeScreenFixture
     }
 
     [Fact]
+    public void AConsoleBuriedByTheResultScreenComesBackAndForcesNoCardOnAClearedField()
+    {
+        Host.EnterStage(1);
+        Host.TapWithFingers(3);
+        EventBus.Send<BattleDefeatMsg>();
+        Host.RunUntil(() => BattlePlayer.IsDecided);
+
+        Host.TapWithFingers(3);
+        Host.Type(Console.InputField_3choose1, "200101");
+        Host.Click(Console.BtnAction_3choose1);
+
+        Assert.StartsWith(Red, Console.LogStr);
+        AssertClosed<BattleBuffChooseView>();
+    }
+
+    [Fact]
     public void TheSwitchesTurnOffAndOnAgain()
     {
         var battle = OpenInBattle();
