@@ -8,6 +8,7 @@ public static class GameContent
     {
         Register(options.Catalog);
         GameBoot.Register(options);
+        options.OnBoot(BootPhase.Registration, () => App.RunInBackground(Figures.BuildMeshes).Forget());
     }
 
     public static void Register(AssetCatalog catalog)

@@ -12,6 +12,7 @@ internal abstract class FigureDesign
     public const string BodyPath = "Figure/Body";
     public const string HeadPath = "Figure/Body/Head";
 
+    private readonly List<Lazy<Mesh>> _meshes = [];
     private readonly Lazy<Mesh> _leg;
     private readonly Lazy<Mesh> _body;
     private readonly Lazy<Mesh> _head;
@@ -50,6 +51,9 @@ internal abstract class FigureDesign
         return figure;
     }
 
+    /// <summary>Makes the meshes now instead of at their first use. Any thread may call it.</summary>
+    public void BuildMeshes() => _meshes.ForEach(mesh => _ = mesh.Value);
+
     protected abstract void Leg(MeshBuilder m);
 
     protected abstract void Body(MeshBuilder m);
@@ -58,5 +62,13 @@ internal abstract class FigureDesign
 
     protected abstract void AddArms(Node body);
 
-    protected Lazy<Mesh> Shared(Action<MeshBuilder> model) => new(() => MeshBuilder.Build($"{GetType().Name} {model.Method.Name}", model));
+    protected Mesh Build(Action<MeshBuilder> model) => MeshBuilder.Build($"{GetType().Name} {model.Method.Name}", model);
+
+    protected Lazy<Mesh> Shared(Action<MeshBuilder> model) => Shared(() => Build(model));
+
+    protected Lazy<Mesh> Shared(Func<Mesh> make)
+    {
+        _meshes.Add(new Lazy<Mesh>(make));
+        return _meshes[^1];
+    }
 }

@@ -48,6 +48,15 @@ public static class Figures
     /// <summary>Where every hero's weapon ends, in the hero's own space.</summary>
     public static Vector3 Muzzle => new(0.2f, Field.MuzzleHeight, 1.2f);
 
+    /// <summary>Makes every hero's and monster's meshes ahead of time, so that none is made in the frame that first needs it.</summary>
+    public static void BuildMeshes()
+    {
+        foreach (var design in HeroDesigns.Values.Concat<FigureDesign>(MonsterDesigns.Values))
+        {
+            design.BuildMeshes();
+        }
+    }
+
     /// <summary>Float "InputMagnitude" walks; triggers "Shoot" and "Cheer".</summary>
     public static Animator Hero(Node root, int heroId) =>
         Animate(root, HeroDesigns[heroId].Assemble(glance: (-12, 24, 0)), HeroDesigns[heroId].InBattle);

@@ -29,6 +29,15 @@ public sealed class AppStatic<T>(Func<T>? initial = null)
         }
     }
 
+    /// <summary>Lets go of the value if it is this object, so that a destroyed one does not keep its scene in memory.</summary>
+    public void Release(object owner)
+    {
+        if (ReferenceEquals(_value, owner))
+        {
+            _value = default!;
+        }
+    }
+
     private void Reset()
     {
         _value = default!;

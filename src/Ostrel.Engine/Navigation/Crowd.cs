@@ -46,7 +46,6 @@ internal sealed class Crowd : IFrameSystem
 
     private void PlanSidesteps()
     {
-        _members.Clear();
         foreach (var agent in _agents)
         {
             agent.Sidestep = Vector3.Zero;
@@ -73,6 +72,8 @@ internal sealed class Crowd : IFrameSystem
             var side = member.Agent.Node.Right;
             member.Agent.Sidestep = side * Math.Clamp(Vector3.Dot(member.Agent.Sidestep, side), -MaxSidestepSpeed, MaxSidestepSpeed);
         }
+
+        _members.Clear();
     }
 
     private static void Separate(in Member a, in Member b)

@@ -29,7 +29,6 @@ internal sealed partial class PhysicsWorld
         var trigger = life.Collider;
         var overlaps = trigger.Overlaps!;
         var wasInside = ++_mark;
-        _earlierOverlaps.Clear();
         foreach (var earlier in overlaps)
         {
             if (earlier.IsCurrent)
@@ -60,6 +59,8 @@ internal sealed partial class PhysicsWorld
                 _events.Add((TriggerEvent.Exit, life, earlier));
             }
         }
+
+        _earlierOverlaps.Clear();
     }
 
     private void RaiseTriggerEvents()

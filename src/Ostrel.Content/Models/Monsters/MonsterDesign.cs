@@ -84,7 +84,7 @@ internal abstract class MonsterDesign : FigureDesign
     }
 
     /// <summary>Empty-handed arms share one mesh, and so one draw call.</summary>
-    private Lazy<Mesh> Armed(Func<Action<MeshBuilder>?> held) => new(() => held() is { } item ? Shared(Arm + item).Value : _arm.Value);
+    private Lazy<Mesh> Armed(Func<Action<MeshBuilder>?> held) => Shared(() => held() is { } item ? Build(Arm + item) : _arm.Value);
 }
 
 /// <summary>A way of walking: the ground that two steps cover, and the degrees that legs, arms and body swing.</summary>

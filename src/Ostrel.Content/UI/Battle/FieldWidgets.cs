@@ -18,7 +18,7 @@ internal static class FieldWidgets
         new(Theme.Cyan, 26),
         new(Color.Hex("#cd9bff"), 26),
         new(Color.Hex("#bfe3ff"), 26),
-        new(Theme.Gold, 38, Seconds: 0.9f, Rise: 80),
+        new(Theme.Gold, 38, Seconds: 0.9f, Rise: 40),
         new(Theme.Red, 34, Seconds: 0.9f),
     ];
 

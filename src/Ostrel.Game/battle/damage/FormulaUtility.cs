@@ -95,6 +95,8 @@ public sealed partial class FormulaUtility : Component, IController
 
     internal static bool IsElement(DmgType type) => type is >= DmgType.Physics and <= DmgType.Field;
 
+    protected override void OnDestroy() => _instance.Release(this);
+
     private static float ValueOf(AddAttribute[] attributes, AttributeType key)
     {
         foreach (var attribute in attributes)

@@ -152,6 +152,7 @@ public sealed partial class BattleManager : Component, IController
 
         monsterPools.Clear();
         monsterToPoolKey.Clear();
+        _instance.Release(this);
     }
 
     private static void Stop(ref IEnumerator? routine)

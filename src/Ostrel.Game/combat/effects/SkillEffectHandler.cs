@@ -95,6 +95,8 @@ public sealed partial class SkillEffectHandler : Component, IController
         iBattleModel = this.GetModel<BattleModel>();
     }
 
+    protected override void OnDestroy() => Current.Release(this);
+
     private static Node? LoadTemplate(string address) => ResourceLoader.LoadPrefab(AssetPaths.DefaultPackage, address);
 
     /// <summary>The text by which a hit is credited to the hero.</summary>

@@ -9,4 +9,6 @@ public class kvexObjectContainer : Component
 
     /// <summary>The container's node, made on the first request in each scene.</summary>
     public static Node root => (_instance.Value = instance ?? new Node("Object Container").AddComponent<kvexObjectContainer>()).Node;
+
+    protected override void OnDestroy() => _instance.Release(this);
 }

@@ -13,14 +13,14 @@ public sealed class HeldCrowd : IDisposable
     private readonly int _size;
     private int _turn;
 
-    public HeldCrowd(int size, int seed)
+    public HeldCrowd(int size, int seed, Action<AppOptions>? configure = null)
     {
         _size = size;
-        Host = TestHost.AtHome(chaptersWon: 1, seed: seed);
+        Host = TestHost.AtHome(chaptersWon: 1, configure, seed);
         Profiles.UpgradeFully();
         var tables = OstrelSheets.Tables;
         var stage = tables.TbLevelData.DataList[^1];
-        stage.DefenceHp = int.MaxValue;
+        stage.DefenceHp = 1_000_000_000;
         _kinds = [.. tables.TbNpcRefresh[stage.NpcRefresh].WaveInfo[^1].NpcConfig.Where(kind => kind.NumMax == 0)];
 
         _battle = Host.EnterStage(stage.Order);
