@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ostrel.Playtest;
+
+/// <summary>Another process's window on the X display.</summary>
+internal sealed class XWindow(long id)
+{
+    private const string Xlib = "libX11.so.6";
+
+    public static XWindow Find(string title, TimeSpan patience)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < patience; Thread.Sleep(200))
+        {
+            if (long.TryParse(Xdotool("search", "--onlyvisible", "--limit", "1", "--name", $"^{title}$"), out var found))
+            {
+                return new XWindow(found);
+            }
+        }
+
+        throw new TimeoutException($"No window named '{title}' appeared.");
+    }
+
+    public void Click(Vector2 point) => Xdotool("mousemove", "--window", $"{id}", $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
+
+    /// <summary>Sends what a window manager sends for the close button; a bare X server has none.</summary>
+    public void AskToClose()
+    {
+        const int ClientMessage = 33;
+        var display = XOpenDisplay(0);
+
+        // An XEvent is 24 machine words: type, serial, send_event, display, window, message_type, format, then the data.
+        var message = new nint[24];
+        message[0] = ClientMessage;
+        message[4] = (nint)id;
+        message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
+        message[6] = 32;
+        message[7] = XInternAtom(display, "WM_DELETE_WINDOW", 0);
+        _ = XSendEvent(display, (nint)id, 0, 0, message);
+        _ = XCloseDisplay(display);
+    }
+
+    private static string Xdotool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
+    }
+
+    [DllImport(Xlib)]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport(Xlib)]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(Xlib)]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint eventMask, nint[] message);
+
+    [DllImport(Xlib)]
+    private static extern int XCloseDisplay(nint display);
+}
