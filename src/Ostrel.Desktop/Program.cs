@@ -29,6 +29,8 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
+        // The SVG library takes a good part of a second to get going, which it can do while the window opens.
+        Task warmUp = Task.Run(static () => SpriteBaker.WarmUp(Art.Icon("logo")!));
         using var window = new GameWindow();
         var options = new AppOptions { DataPath = folder, IsDrawn = true, LogSink = new LogFile(folder).Write };
         DesktopServices.Provide(options);
@@ -37,6 +39,7 @@ internal static class Program
         using var audio = new AudioOutput(AudioMixer.Current);
         window.ShareSize();
         app.Boot();
+        warmUp.Wait();
         WindowIcon.Set();
         GameLoop.Run(app, window, stop.Token);
 

@@ -29,7 +29,7 @@ internal static class Cast
         Cutout.Prop(set => Roadside.Sign(set.On(0, 0), Rgb(0x23805a), Chalk, "EXIT 9"), new Vector2(4.6f), 90);
 
     public static Cutout Barricade { get; } =
-        Cutout.Prop(set => set.Place(BarricadeModel.Assemble(), 0, 2.6, 0, 0.9), new Vector2(6, 4), 140, turn: -12);
+        Cutout.Prop(set => set.Place(WholeBarricade(), 0, 2.6, 0, 0.9), new Vector2(6, 4), 140, turn: -12);
 
     public static Cutout Shelter { get; } = Cutout.Prop(Bunker, new Vector2(9, 6), 95, turn: 20);
 
@@ -39,6 +39,17 @@ internal static class Cast
 
     private static Portrait Monster(int id, float turn) =>
         new(() => Figures.MonsterModel(id)) { Turn = turn, Tilt = 5, Rim = Hue.Danger.Main.WithAlpha(0.6f) };
+
+    private static Node WholeBarricade()
+    {
+        Node barricade = BarricadeModel.Assemble();
+        foreach (Node section in barricade.Children)
+        {
+            section.Find("Rubble")!.SetActive(false);
+        }
+
+        return barricade;
+    }
 
     private static void Bunker(Diorama set)
     {

@@ -14,7 +14,8 @@ internal static class StoryContent
     private static RectNode Layout(VideoView panel)
     {
         panel.renderTexture = new RenderTexture((int)Story.Size.X, (int)Story.Size.Y);
-        panel.displayImage = new RectNode("Display").Add(new RawImage()).Carrying(new CoverParent(Story.Size));
+        panel.displayImage = new RectNode("Display").Add(new RawImage()).Masked()
+            .Carrying(new CoverParent(Story.Size) { KeepsSides = true });
         return Page(
             Solid(Theme.Ink).Fill(),
             panel.displayImage,

@@ -36,10 +36,11 @@ internal static partial class CardArt
     private static void Pierce(Pen pen, Armament arms)
     {
         Pen line = pen.Turned(-24);
-        line.Band("M-40 0H0", arms.Hue.Hot, 4.5);
-        pen.At(-11, 7, -10, 0.92).Zombie();
-        line.At(11, 0, 0, 0.55).Burst(arms.Hue);
-        arms.Shot(line.At(25, 0, 0, 0.66));
+        line.Band("M-42 0H0", arms.Hue.Hot, 4.5);
+        line.At(-28, 0, 0, 0.36).Burst(arms.Hue);
+        pen.At(-7, 5, -10, 0.88).Zombie();
+        line.At(13, 0, 0, 0.5).Burst(arms.Hue);
+        arms.Shot(line.At(26, 0, 0, 0.66));
     }
 
     private static void Range(Pen pen, Armament arms)

@@ -51,7 +51,7 @@ internal static class DevelopmentLayout
             Picture(196, Art.Sprite("HeroAtlas", "Bust_Rook")).At(Anchor.BottomLeft, 40, 12),
             Column(
                     Label("Train the captain", Theme.Large).Tint(Theme.Gold),
-                    Label("Take each step in turn. Golden steps bring new cards and great bonuses.", 27).Tint(Theme.Muted))
+                    Label("Golden steps bring new cards and great bonuses.", 27).Tint(Theme.Muted))
                 .Gap(4).Aligned(Anchor.Left).Grow(),
             view.StatusBtn = Button(Theme.Steel, Icon("stats"), Label("Status", Theme.Large)).Width(290),
             view.CardInfoBtn = Button(Theme.Blue, Icon("cards"), Label("Cards", Theme.Large)).Width(290))
