@@ -18,7 +18,8 @@ internal static class Cast
 
     public static Cutout Tollkeeper { get; } = Cutout.Still(Monster(21, -24), new Vector2(6.4f, 5.4f), 170);
 
-    public static Cutout Lorry { get; } = Cutout.Prop(set => Vehicles.ConvoyLorry(set.On(0, 0, 180)), new Vector2(8.4f, 4.6f), 100, turn: 12);
+    public static Cutout Lorry { get; } =
+        Cutout.Prop(set => Vehicles.ConvoyLorry(set.On(0, 0, 180)), new Vector2(8.4f, 4.6f), 100, turn: 12);
 
     public static Cutout Bus { get; } = Cutout.Prop(set => Vehicles.Bus(set.On(0, 0, 180)), new Vector2(9.8f, 4.2f), 80, turn: 12);
 

@@ -8,7 +8,8 @@ internal sealed class Country(Sky sky)
     private const float Width = 1920;
     private const float RoadDepth = 520;
 
-    private readonly Sprite _heavens = Pen.Picture("Heavens", Width, Horizon, pen => Landscape.Heavens(pen.At(0, 300), sky, Horizon), 0.15f);
+    private readonly Sprite _heavens =
+        Pen.Picture("Heavens", Width, Horizon, pen => Landscape.Heavens(pen.At(0, 300), sky, Horizon), 0.15f);
     private readonly Sprite _sun = Pen.Picture("Sun", 440, 440, pen => Landscape.Sun(pen, sky));
     private readonly Sprite _clouds = Pen.Picture("Clouds", 2400, 420, pen => Landscape.Clouds(pen.At(0, 370), sky), 0.5f);
     private readonly Sprite _skyline = Pen.Picture("Skyline", Width, 480, pen => Landscape.Skyline(pen.At(0, 240), sky));

@@ -1,6 +1,8 @@
 namespace Ostrel.Content;
 
-/// <summary>Fades the video player's subtitles in and out on its node's label. They lie outside the picture, which may be cropped.</summary>
+/// <summary>
+/// Fades the video player's subtitles in and out on its node's label. They lie outside the picture, which may be cropped.
+/// </summary>
 internal sealed class SubtitleLine : UIComponent
 {
     private const float FadeSeconds = 0.3f;

@@ -109,7 +109,8 @@ internal sealed class PortraitPainter
         Vector3 shade = Vector3.Lerp(new Vector3(0.4f, 0.38f, 0.46f), new Vector3(0.58f, 0.62f, 0.74f), normal.Y * 0.5f + 0.5f);
         Vector3 key = new Vector3(0.72f, 0.64f, 0.5f) * MathF.Max(0, Vector3.Dot(normal, ToKey));
         float rim = MathF.Max(0, Vector3.Dot(normal, ToRim));
-        return surface * (shade + key) * _portrait.Light.ToVector4().AsVector3() + _portrait.Rim.ToVector4().AsVector3() * (_portrait.Rim.A * rim * rim);
+        return surface * (shade + key) * _portrait.Light.ToVector4().AsVector3()
+            + _portrait.Rim.ToVector4().AsVector3() * (_portrait.Rim.A * rim * rim);
     }
 
     private SKImage Rasterise(int width, int height)

@@ -61,7 +61,8 @@ internal sealed class Raster : IDisposable
         (b, c) = b.Position.Y <= c.Position.Y ? (b, c) : (c, b);
         (a, b) = a.Position.Y <= b.Position.Y ? (a, b) : (b, a);
         Span<uint> samples = MemoryMarshal.Cast<byte, uint>(_samples.GetPixelSpan());
-        for (int row = FirstSample(a.Position.Y * Oversampling, _height), end = FirstSample(c.Position.Y * Oversampling, _height); row < end; row++)
+        int end = FirstSample(c.Position.Y * Oversampling, _height);
+        for (int row = FirstSample(a.Position.Y * Oversampling, _height); row < end; row++)
         {
             float y = (row + 0.5f) / Oversampling;
             var (left, right) = (Cross(a, c, y), y < b.Position.Y ? Cross(a, b, y) : Cross(b, c, y));

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Ostrel.Playtest;
 
-/// <summary>Saves a contact sheet of the icons and of each atlas, and tells how long their pictures take to bake. It needs no window.</summary>
+/// <summary>
+/// Saves a contact sheet of the icons and of each atlas, and tells how long their pictures take to bake. It needs no window.
+/// </summary>
 public sealed class ArtScenario : IScenario
 {
     private const int SheetWidth = 1920;

@@ -56,7 +56,8 @@ internal static partial class CardArt
 
     private static void Pool(Pen pen, Armament arms)
     {
-        pen.Solid(Oval(0, 23, 39, 14), Rgb(0x6e2418)).Radiance(Oval(0, 23, 36, 12), Hue.Fire.Hot, Hue.Fire.Main, Hue.Fire.Deep.WithAlpha(0));
+        pen.Solid(Oval(0, 23, 39, 14), Rgb(0x6e2418))
+            .Radiance(Oval(0, 23, 36, 12), Hue.Fire.Hot, Hue.Fire.Main, Hue.Fire.Deep.WithAlpha(0));
         pen.At(0, -6, 0, 1.02).Fire();
         pen.At(-23, 10, -8, 0.6).Fire();
         pen.At(23, 12, 8, 0.56).Fire();
@@ -76,7 +77,8 @@ internal static partial class CardArt
         pen.Bit(Disc(21, -18, 3.4) + Disc(35, -16, 3.4), Chalk);
         pen.Solid("M-39 28C-30 18 8 20 17 10C16-8 38-8 37 8C36 22 28 28 18 28Z", Bone);
         pen.Flat(Disc(30, 5, 2), Theme.Ink);
-        pen.Solid(Disc(-7, -2, 25), arms.Hue.Main).Line("M-7-1a4 4 0 0 1 8 0a9 9 0 0 1-18 0a14 14 0 0 1 28 0a19 21 0 0 1-10 21", arms.Hue.Deep, 3);
+        pen.Solid(Disc(-7, -2, 25), arms.Hue.Main)
+            .Line("M-7-1a4 4 0 0 1 8 0a9 9 0 0 1-18 0a14 14 0 0 1 28 0a19 21 0 0 1-10 21", arms.Hue.Deep, 3);
     }
 
     private static void Expose(Pen pen, Armament arms)

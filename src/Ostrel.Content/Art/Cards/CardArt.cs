@@ -11,7 +11,8 @@ internal static partial class CardArt
         Blast, Radius, Corrode, Ignite, Pool, Trail, Slow, Expose, Tear, Sweep, Teleport, Gather, Mine,
     ];
 
-    public static IEnumerable<Sprite> All() => Armament.All.SelectMany(arms => Motifs.Select(motif => Card(arms, motif)).Append(Recruit(arms)));
+    public static IEnumerable<Sprite> All() =>
+        Armament.All.SelectMany(arms => Motifs.Select(motif => Card(arms, motif)).Append(Recruit(arms)));
 
     private static Sprite Card(Armament arms, Action<Pen, Armament> motif) =>
         Pen.Icon($"{arms.Hero}_{motif.Method.Name}", pen =>
@@ -20,10 +21,11 @@ internal static partial class CardArt
             motif(pen, arms);
         });
 
-    private static Sprite Recruit(Armament arms) => new($"{arms.Hero}_Recruit", () => Pen.Svg(100, 100, pen => Plaque(pen, arms.Hue)), new(100))
-    {
-        Portrait = FigurePortraits.Bust(arms.HeroId) with { Margin = 0.065f, Rounding = 0.11f, FootFade = 0 },
-    };
+    private static Sprite Recruit(Armament arms) =>
+        new($"{arms.Hero}_Recruit", () => Pen.Svg(100, 100, pen => Plaque(pen, arms.Hue)), new(100))
+        {
+            Portrait = FigurePortraits.Bust(arms.HeroId) with { Margin = 0.065f, Rounding = 0.11f, FootFade = 0 },
+        };
 
     private static void Plaque(Pen pen, Hue hue)
     {
@@ -32,7 +34,8 @@ internal static partial class CardArt
         pen.Wash(Box(0, 0, 94, 94, 19), hue.Main.Lighter(0.55f), hue.Main, hue.Deep);
         pen.Flat(Box(0, 0, 89, 89, 15.5), Theme.Ink);
         Pen inside = pen.Within(face);
-        inside.Radiance(Disc(0, -3, 66), hue.Main.Lighter(0.15f), Color.Lerp(hue.Main, hue.Deep, 0.6f).Darker(0.2f), hue.Deep.Darker(0.72f));
+        inside.Radiance(
+            Disc(0, -3, 66), hue.Main.Lighter(0.15f), Color.Lerp(hue.Main, hue.Deep, 0.6f).Darker(0.2f), hue.Deep.Darker(0.72f));
         for (int turn = 0; turn < 180; turn += 30)
         {
             inside.Turned(turn + 8).Flat("M-9-70H9L-9 70H9Z", hue.Hot.WithAlpha(0.09f));

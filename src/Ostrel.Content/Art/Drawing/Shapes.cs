@@ -6,7 +6,8 @@ internal static class Shapes
     public static string Disc(double x, double y, double radius) => Oval(x, y, radius, radius);
 
     public static string Oval(double x, double y, double across, double down) =>
-        $"M{x - across:0.##} {y:0.##}a{across:0.##} {down:0.##} 0 1 0 {2 * across:0.##} 0a{across:0.##} {down:0.##} 0 1 0 {-2 * across:0.##} 0Z";
+        $"M{x - across:0.##} {y:0.##}a{across:0.##} {down:0.##} 0 1 0 {2 * across:0.##} 0"
+        + $"a{across:0.##} {down:0.##} 0 1 0 {-2 * across:0.##} 0Z";
 
     /// <summary>A rectangle, by its middle.</summary>
     public static string Box(double x, double y, double width, double height, double rounding = 2)
@@ -35,7 +36,8 @@ internal static class Shapes
     public static string Polygon(double rounding, params (double X, double Y)[] corners) => string.Concat(corners.Select((corner, i) =>
     {
         string before = Toward(corner, corners[(i + corners.Length - 1) % corners.Length], rounding);
-        string curve = rounding > 0 ? $"Q{corner.X:0.##} {corner.Y:0.##} {Toward(corner, corners[(i + 1) % corners.Length], rounding)}" : "";
+        string curve =
+            rounding > 0 ? $"Q{corner.X:0.##} {corner.Y:0.##} {Toward(corner, corners[(i + 1) % corners.Length], rounding)}" : "";
         return (i == 0 ? "M" : "L") + before + curve;
     })) + "Z";
 

@@ -10,7 +10,8 @@ internal static class Things
     public static readonly Color Gleam = Color.White.WithAlpha(0.7f);
     public static readonly string Shield = "M0-27L23-19V-2C23 12 13 22 0 28C-13 22-23 12-23-2V-19Z";
 
-    private const string FlameShape = "M2-30C4-16 21-10 21 7C21 20 11 27 0 27C-12 27-21 19-21 7C-21-1-17-6-14-12C-12-7-10-5-8-4C-9-14-6-24 2-30Z";
+    private const string FlameShape =
+        "M2-30C4-16 21-10 21 7C21 20 11 27 0 27C-12 27-21 19-21 7C-21-1-17-6-14-12C-12-7-10-5-8-4C-9-14-6-24 2-30Z";
 
     public static void Zombie(this Pen pen)
     {

@@ -87,7 +87,8 @@ internal static class MenuArt
         {
             Pen sword = side.Turned(45);
             sword.Band("M0 26V44", Timber, 8);
-            sword.Solid(Symmetric(1, (0, -58), (9, -44), (9, 24)), Chrome.Lighter(0.4f)).Flat("M0-58H10V24H0Z", Things.Shadow.WithAlpha(0.2f));
+            sword.Solid(Symmetric(1, (0, -58), (9, -44), (9, 24)), Chrome.Lighter(0.4f))
+                .Flat("M0-58H10V24H0Z", Things.Shadow.WithAlpha(0.2f));
             sword.Solid(Box(0, 25, 34, 9, 4), Gold);
             sword.Solid(Disc(0, 47, 6.5), Gold);
         }

@@ -48,7 +48,8 @@ internal static partial class EquipmentArt
 
         if (grade.Quality >= 4)
         {
-            pen.Solid(Polygon(3, (-7, -37), (13, -37), (16, -18), (4, -12), (-8, -20)), grade.Plate).Line("M16-18L4-12L-8-20", grade.Trim, 6);
+            pen.Solid(Polygon(3, (-7, -37), (13, -37), (16, -18), (4, -12), (-8, -20)), grade.Plate)
+                .Line("M16-18L4-12L-8-20", grade.Trim, 6);
         }
 
         pen.Solid(Symmetric(3, (11, 4), (10, 24), (13, 33)), grade.Plate).Line("M-14 32H14", grade.Trim, 8);
@@ -81,16 +82,19 @@ internal static partial class EquipmentArt
         Array.ForEach(pen.BothSides, side => Load(side.At(29, 11, -12), grade));
         if (quality < 4)
         {
-            pen.Solid(Box(0, 13, 25, 26, 5), quality == 2 ? Chrome : Gold).Flat(quality == 2 ? Box(0, 13, 12, 13) : Star(0, 13, 5, 9, 4), Leather);
+            pen.Solid(Box(0, 13, 25, 26, 5), quality == 2 ? Chrome : Gold)
+                .Flat(quality == 2 ? Box(0, 13, 12, 13) : Star(0, 13, 5, 9, 4), Leather);
             return;
         }
 
         if (quality > 4)
         {
-            pen.Solid(Symmetric(2, (12, 20), (12, 40), (0, 48)), quality == 5 ? Theme.Blue : grade.Cloth).Line("M12 40L0 48L-12 40", grade.Trim, 6);
+            pen.Solid(Symmetric(2, (12, 20), (12, 40), (0, 48)), quality == 5 ? Theme.Blue : grade.Cloth)
+                .Line("M12 40L0 48L-12 40", grade.Trim, 6);
         }
 
-        pen.Solid(quality == 6 ? Star(0, 12, 8, 25, 16, 1) : Star(0, 12, 3, quality * 4, quality * 4, 3), quality == 5 ? grade.Plate : grade.Trim);
+        pen.Solid(
+            quality == 6 ? Star(0, 12, 8, 25, 16, 1) : Star(0, 12, 3, quality * 4, quality * 4, 3), quality == 5 ? grade.Plate : grade.Trim);
         pen.At(0, 12, 0, 0.46).Gem(quality == 6 ? grade.Plate : grade.Light);
     }
 
@@ -129,9 +133,12 @@ internal static partial class EquipmentArt
             $"M-25 {top}H2L3-2C8 7 32 4 34 20V27H-27Q-29 12-24 2Z", quality == 2 ? grade.Trim : grade.Plate, relief: 3.4);
         upper.Bit(Disc(32, 27, 19), quality switch { 1 => Chalk, 2 => Chrome, 3 => grade.Cloth, _ => grade.Trim });
         upper.Flat(Disc(-28, 27, 16), Things.Shadow);
-        upper.Line(quality < 4 ? "M-5-13H4M-5-6H4M-3 2L6 0M3 8L10 3" : "M-26-4Q-10 3 4-3M4 26Q2 12 10 3", quality < 4 ? Chalk : Theme.Ink, 2);
+        upper.Line(
+            quality < 4 ? "M-5-13H4M-5-6H4M-3 2L6 0M3 8L10 3" : "M-26-4Q-10 3 4-3M4 26Q2 12 10 3", quality < 4 ? Chalk : Theme.Ink, 2);
         pen.Solid(
-            quality == 1 ? Box(3.5, 29, 64, 8, 4) : Polygon(2, (-29, 25), (36, 25), (35, 34), (2, 34), (-3, 30), (-11, 30), (-11, 35), (-28, 35)),
+            quality == 1
+                ? Box(3.5, 29, 64, 8, 4)
+                : Polygon(2, (-29, 25), (36, 25), (35, 34), (2, 34), (-3, 30), (-11, 30), (-11, 35), (-28, 35)),
             quality == 1 ? Chalk : grade.Cloth);
         if (quality == 1)
         {

@@ -60,7 +60,8 @@ internal static partial class EquipmentArt
         {
             case 1:
                 Pen hat = pen.At(0, 2, -8);
-                hat.Solid("M-33 14C-34-8-24-24-6-27H6L17-24L19-15L27-15C32-7 33 3 33 14Z", Rgb(0xd8c890)).Line("M19-15L13-7L17-1", Theme.Ink);
+                hat.Solid("M-33 14C-34-8-24-24-6-27H6L17-24L19-15L27-15C32-7 33 3 33 14Z", Rgb(0xd8c890))
+                    .Line("M19-15L13-7L17-1", Theme.Ink);
                 hat.Solid(Box(0, -9, 13, 42, 5), Rgb(0xe6daa8));
                 hat.Solid("M-43 16Q0 4 43 16Q44 23 38 24Q0 18-38 24Q-44 23-43 16Z", Rgb(0xd8c890));
                 Patch(hat.At(-19, -2, 20, 0.9));
@@ -132,7 +133,8 @@ internal static partial class EquipmentArt
         pen.Solid(Symmetric(3, (20, 20), (18, 31), (0, 37)), grade.Plate.Darker(0.2f));
         pen.Solid(Symmetric(3, (24, 8), (22, 20), (0, 27)), grade.Plate.Darker(0.1f));
         string breast = Symmetric(4, (0, -19), (14, -28), (29, -20), (28, 7), (0, 17));
-        pen.Solid(breast, grade.Plate, relief: 3.4).Line(quality >= 4 ? breast : "M0-20V18", quality >= 4 ? grade.Trim : Things.Shadow, 4.5);
+        pen.Solid(breast, grade.Plate, relief: 3.4)
+            .Line(quality >= 4 ? breast : "M0-20V18", quality >= 4 ? grade.Trim : Things.Shadow, 4.5);
         foreach (Pen side in pen.BothSides)
         {
             Pauldron(side.At(31, -20, 0, 0.72 + quality * 0.055), grade);

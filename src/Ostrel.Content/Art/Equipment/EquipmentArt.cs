@@ -3,13 +3,16 @@ using static Ostrel.Content.Shapes;
 
 namespace Ostrel.Content;
 
-/// <summary>The equipment's pictures, named "Slot_Quality". Each quality adds to the one before, from patched scrap to spikes and jewels.</summary>
+/// <summary>
+/// The equipment's pictures, named "Slot_Quality". Each quality adds to the one before, from patched scrap to spikes and jewels.
+/// </summary>
 internal static partial class EquipmentArt
 {
     private static readonly Action<Pen, Grade>[] Slots = [Vest, Helmet, Chestpiece, Leggings, Belt, Shoes];
 
     public static IEnumerable<Sprite> All() =>
-        Slots.SelectMany(slot => Grade.All.Select(grade => Pen.Icon($"{slot.Method.Name}_{grade.Quality}", pen => Piece(pen, slot, grade))));
+        Slots.SelectMany(slot =>
+            Grade.All.Select(grade => Pen.Icon($"{slot.Method.Name}_{grade.Quality}", pen => Piece(pen, slot, grade))));
 
     private static void Piece(Pen pen, Action<Pen, Grade> slot, Grade grade)
     {

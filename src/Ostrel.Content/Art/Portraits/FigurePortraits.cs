@@ -17,9 +17,11 @@ internal static class FigurePortraits
     public static IEnumerable<Sprite> Heroes() => Armament.All.SelectMany(arms =>
         (Sprite[])[new($"Head_{arms.Hero}", Head(arms.HeroId), Size), new($"Bust_{arms.Hero}", Bust(arms.HeroId), Size)]);
 
-    public static IEnumerable<Sprite> Avatars() => Armament.All.Select((arms, i) => new Sprite($"TeammateHead_{i + 1}", Head(arms.HeroId), Size));
+    public static IEnumerable<Sprite> Avatars() =>
+        Armament.All.Select((arms, i) => new Sprite($"TeammateHead_{i + 1}", Head(arms.HeroId), Size));
 
-    public static IEnumerable<Sprite> Monsters() => Horde.Select(monster => new Sprite(monster.Name, Mugshot(monster.Id, monster.Share), Size));
+    public static IEnumerable<Sprite> Monsters() =>
+        Horde.Select(monster => new Sprite(monster.Name, Mugshot(monster.Id, monster.Share), Size));
 
     public static Portrait Head(int heroId) => Hero(heroId) with
     {

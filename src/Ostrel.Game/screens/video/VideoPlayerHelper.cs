@@ -1,6 +1,8 @@
 namespace Ostrel.Screens;
 
-/// <summary>Drives the video player of its node through explicit states, and watches that it gets anywhere. The launcher carries it.</summary>
+/// <summary>
+/// Drives the video player of its node through explicit states, and watches that it gets anywhere. The launcher carries it.
+/// </summary>
 public sealed partial class VideoPlayerHelper : Component
 {
     private const string LogTag = "【VideoHelper】";

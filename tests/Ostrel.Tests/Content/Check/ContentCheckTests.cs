@@ -18,7 +18,8 @@ public sealed class ContentCheckTests : IDisposable
             tables => tables.TbNpcAbility.DataList.ForEach(ability => ability.AtkType = AttackPattern.CommonAttack),
         [$"TbLevelData, row 1006: there is no SceneAsset at \"{AssetPaths.StageScene("Moon")}\""] =
             tables => tables.TbLevelData[1006].SceneMap = "Moon",
-        ["TbItemMould, row 4001: there is no picture \"Moon\" in \"ItemAtlas\""] = tables => tables.TbItemMould[4001].IconId.IconName = "Moon",
+        ["TbItemMould, row 4001: there is no picture \"Moon\" in \"ItemAtlas\""] =
+            tables => tables.TbItemMould[4001].IconId.IconName = "Moon",
         ["TbMainTask, row 1: experience goes only into drop tiers"] = tables => tables.TbMainTask[1].TaskReward.Type = 7,
     };
 

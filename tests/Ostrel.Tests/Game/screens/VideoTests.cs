@@ -49,6 +49,21 @@ public sealed class VideoTests : IDisposable
         Assert.Empty(_host.Errors);
     }
 
+    [Fact]
+    public void TheScreenShowsADifferentPictureInEverySecondOfTheStory()
+    {
+        _host.FinishLoading();
+        HashSet<int> pictures = [];
+        for (; View != null; _host.Run(1))
+        {
+            var surface = new SpriteDigest();
+            CanvasPainter.Paint(surface);
+            Assert.True(pictures.Add(surface.Hash.ToHashCode()), $"The picture repeats at {Player.PlaybackTime} s");
+        }
+
+        Assert.InRange(pictures.Count, 18, 25);
+    }
+
     [Theory]
     [InlineData(Idle)]
     [InlineData(Loading)]
@@ -150,5 +165,20 @@ public sealed class VideoTests : IDisposable
         Assert.Equal(Idle, Helper.GetCurrentState());
         Assert.Null(Player.TargetTexture);
         Assert.Null(Player.Clip);
+    }
+
+    private sealed class SpriteDigest : IPaintSurface
+    {
+        public HashCode Hash;
+
+        public void DrawSprite(Sprite? sprite, float density, in Quad quad, in Ink ink) => Hash.Add((sprite, quad));
+
+        public void Clip(Rect pixels) { }
+
+        public void DrawPattern(Sprite sprite, in Quad quad, in Ink ink) { }
+
+        public void DrawTexture(RenderTexture texture, in Quad quad, in Ink ink) { }
+
+        public void DrawGlyph(int codePoint, int pixelSize, float outline, in Matrix3x2 toScreen, in Ink ink) { }
     }
 }
