@@ -32,7 +32,7 @@ internal static class FigurePortraits
         OutlineWidth = 0.018f,
     };
 
-    public static Portrait Bust(int heroId) => Hero(heroId) with { Focus = new Vector3(0, 1.52f, 0.1f), Height = 1.95f, FootFade = 0.1f };
+    public static Portrait Bust(int heroId) => Hero(heroId) with { Focus = new Vector3(0, 1.5f, 0.45f), Height = 2, FootFade = 0.1f };
 
     private static Portrait Hero(int heroId) => new(() => Holding(heroId, lowered: heroId == Armament.Missiles.HeroId ? 0.2f : 0))
     {
@@ -47,7 +47,7 @@ internal static class FigurePortraits
     {
         Node hero = Figures.HeroModel(heroId);
         Node weapon = hero.Find("Body/Weapon")!;
-        weapon.LocalRotation = Quaternion.Euler(10, -44, 0);
+        weapon.LocalRotation = Quaternion.Euler(10, -36, 0);
         weapon.LocalPosition -= Vector3.Up * lowered;
         return hero;
     }
