@@ -2,9 +2,13 @@ namespace Ostrel.Playtest;
 
 internal sealed partial class Tour
 {
+    private const float NearTheBarricade = 10f;
+
     private static BattleView Hud => PanelKit.GetPanel<BattleView>()!;
 
     private static bool IsFighting => Time.Scale > 0f && TestHost.CanClick(Hud.CardBtn);
+
+    private static void SetHarmless(bool harmless) => BattleManager.heroes.ForEach(hero => hero.noDamage = harmless);
 
     private void FightTheFirstBattle()
     {
@@ -32,7 +36,7 @@ internal sealed partial class Tour
         Tap(Hud.ConcentrateFireBtn);
         album.Shoot<CommonToastView>(settleSeconds: 0f);
 
-        _player.PlayUntil(() => IsFighting);
+        _player.PlayUntil(() => IsFighting && PanelKit.GetPanel<CommonToastView>() == null);
         host.Press(Hud.HeroChooseButton1);
         album.Shoot(Hud, variant: "-range");
         host.Release();
@@ -59,8 +63,14 @@ internal sealed partial class Tour
     {
         var battle = host.EnterStage(order);
         _player.PlayUntil(() => battle.currentWave * 3 > battle.totalWaves * 2);
-        var waitedSince = Time.Now;
-        _player.PlayUntil(() => IsFighting && BattleManager.monsters.Count > 16 - ((Time.Now - waitedSince) / 2f));
+
+        // A fully upgraded squad keeps the road empty, so it holds its damage, as the console can make it, until the horde is near.
+        battle.PauseExpIncrease();
+        SetHarmless(true);
+        _player.PlayUntil(() => IsFighting && BattleManager.monsters.Count(monster => monster.Node.Position.X < NearTheBarricade) >= 3);
+        SetHarmless(false);
+        host.Run(0.6f);
+        _player.PlayUntil(() => IsFighting);
         album.Shoot($"Stage{order}", leadFrames: 8);
 
         _player.PlayUntil(() => IsFighting);
