@@ -3,9 +3,11 @@ namespace Ostrel.Sdk;
 /// <summary>What the game asks of the SDK hub. Without a live hub, calls do nothing.</summary>
 public sealed class ThridSdkManager
 {
+    private static readonly AppStatic<ThridSdkManager> intanse = new(() => new ThridSdkManager());
+
     private static RelaykitManager? Hub => RelaykitManager.Instance.OrNull();
 
-    public static ThridSdkManager getInstance() => App.Local<ThridSdkManager>();
+    public static ThridSdkManager getInstance() => intanse.Value;
 
     public void Initialize() => Hub?.Initialize();
 

@@ -15,17 +15,17 @@ public sealed class FakeLightControl : Component
     public bool drawArrow = true;
     public float arrowHeadSize = 0.3f;
 
-    /// <summary>The strokes by which an authoring tool shows the light's direction.</summary>
-    public IEnumerable<(Vector3 From, Vector3 To, Color Color)> GetDirectionLines(bool selected)
+    /// <summary>Shows the light's direction for one frame, while <see cref="DebugDraw"/> is switched on.</summary>
+    public void DrawDirection(bool selected)
     {
         Color color = selected ? selectedColor : normalColor;
         Vector3 tip = Node.Position + Node.Forward * forwardLineLength;
-        yield return (Node.Position, tip, color);
+        DebugDraw.Line(Node.Position, tip, color);
 
-        Vector3[] axes = drawArrow ? [Node.Up, -Node.Up, Node.Right, -Node.Right] : [];
+        ReadOnlySpan<Vector3> axes = drawArrow ? [Node.Up, -Node.Up, Node.Right, -Node.Right] : [];
         foreach (Vector3 axis in axes)
         {
-            yield return (tip, tip + Quaternion.AngleAxis(15, axis) * -Node.Forward * arrowHeadSize, color);
+            DebugDraw.Ray(tip, Quaternion.AngleAxis(15, axis) * -Node.Forward * arrowHeadSize, color);
         }
     }
 
@@ -37,6 +37,9 @@ public sealed class FakeLightControl : Component
         {
             WriteGlobals();
         }
+
+        // With no editor to select it in, the light that is being placed counts as the selected one.
+        DrawDirection(selected: EditorMode);
     }
 
     private void WriteGlobals()

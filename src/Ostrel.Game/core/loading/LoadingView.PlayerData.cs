@@ -27,21 +27,34 @@ public sealed partial class LoadingView
         await Wait.RealSecondsAsync(0.5f);
     }
 
-    // In one transaction: a user stored as initialised with half of its heroes would never get the others.
-    private static void SetUpUser() => UserDataManager.Transact(() => UserServiceImpl.Default.Initialize(UserDataManager.DefaultUser));
+    private static void SetUpUser() => UserServiceImpl.Default.Initialize(UserDataManager.DefaultUser);
 
     private static void LogIn() => UserServiceImpl.Default.login(UserDataManager.DefaultUser);
 
-    private static bool Attempt(Action work, string failure)
+    private static void Attempt(Action work, string failure)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(failure + exception.Message);
+        }
+    }
+
+    /// <summary>Does work that loads the tables, and stops start-up when they are malformed.</summary>
+    private bool TryWithTables(Action work)
     {
         try
         {
             work();
             return true;
         }
-        catch (Exception exception)
+        catch (TableException exception)
         {
-            Log.Error(failure + exception.Message);
+            Log.Error("The configuration tables could not be loaded: " + exception.Message);
+            ShowFailure("The game's own data is damaged. Please install the game again.");
             return false;
         }
     }
@@ -50,9 +63,8 @@ public sealed partial class LoadingView
     {
         SafeSetProgress(0);
         yield return FillTo(30, StepSeconds);
-        if (!Attempt(() => OstrelSheets.Preload(), "The configuration tables could not be loaded: "))
+        if (!TryWithTables(OstrelSheets.Preload))
         {
-            ShowFailure("The game's own data is damaged. Please install the game again.");
             yield break;
         }
 

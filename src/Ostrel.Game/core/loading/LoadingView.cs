@@ -27,16 +27,14 @@ public sealed partial class LoadingView : ProgressPanel<LoadingViewData>
     protected override void OnInit(IUIData? data)
     {
         DrawTips();
-        UserHandler.Instance.InitAllUserData();
-        TrackEventHandler.SendADTrackEvent(TrackEventType.AdLoading);
-        this.SendCommand(new ChangeSettingCmd
-        {
-            SFXPercent = DeviceService.Instance.GetSoundVolume(),
-            MusicPercent = DeviceService.Instance.GetMusicVolume(),
-            SceneQuality = DeviceService.Instance.GetSceneQuality(),
-        });
         ResetBar();
         ShowTip(0);
+
+        // The login and the models are the first to read the tables, well before the step that loads them.
+        if (!TryWithTables(LogInAndApplySettings))
+        {
+            return;
+        }
 
         if (Data.LoadPlayerData && Data.islogin)
         {
@@ -78,6 +76,18 @@ public sealed partial class LoadingView : ProgressPanel<LoadingViewData>
                 Log.Error($"The scene {address} could not be loaded: {load.Error}");
             }
         };
+    }
+
+    private void LogInAndApplySettings()
+    {
+        UserHandler.Instance.InitAllUserData();
+        TrackEventHandler.SendADTrackEvent(TrackEventType.AdLoading);
+        this.SendCommand(new ChangeSettingCmd
+        {
+            SFXPercent = DeviceService.Instance.GetSoundVolume(),
+            MusicPercent = DeviceService.Instance.GetMusicVolume(),
+            SceneQuality = DeviceService.Instance.GetSceneQuality(),
+        });
     }
 
     private void DrawTips()

@@ -33,7 +33,7 @@ public sealed partial class BNumber
     private bool IsWholeUnits => Math.Abs(Scaled - Math.Round(Scaled)) < Precision;
 
     [GeneratedRegex(@"^(?<number>-?\d+(\.\d+)?)(?<unit>[a-zA-Zz]+)?$")]
-    private static partial Regex ParseRegex { get; }
+    private static partial Regex _parseRegex { get; }
 
     /// <summary>Reads a decimal number with an optional unit: "1500", "-2.5", "1.5K", "3aa".</summary>
     public static BNumber Parse(string? s)
@@ -43,7 +43,7 @@ public sealed partial class BNumber
             throw new ArgumentNullException(nameof(s));
         }
 
-        Match match = ParseRegex.Match(s.Trim());
+        Match match = _parseRegex.Match(s.Trim());
         if (!match.Success)
         {
             throw new FormatException("无效的BNumber格式");

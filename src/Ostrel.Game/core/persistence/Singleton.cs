@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Morvane.Framework.Game.Data.Persistency;
 
 /// <summary>Holds the one instance of <typeparamref name="T"/> of the running application, made on first use by any thread.</summary>
@@ -38,9 +40,18 @@ public class Singleton<T>
         }
     }
 
-    // `new T()` would hand the caller a constructor's failure wrapped in a reflection error.
-    private static T Create() =>
-        (T)typeof(T).GetConstructor(Type.EmptyTypes)!.Invoke(System.Reflection.BindingFlags.DoNotWrapExceptions, null, null, null);
+    /// <summary>Runs once, on the instance that <see cref="Instance"/> has just made.</summary>
+    protected virtual void OnSingletonInit()
+    {
+    }
+
+    private static T Create()
+    {
+        // `new T()` would hand the caller a constructor's failure wrapped in a reflection error.
+        var instance = (T)typeof(T).GetConstructor(Type.EmptyTypes)!.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null);
+        (instance as Singleton<T>)?.OnSingletonInit();
+        return instance;
+    }
 
     private sealed class Slot
     {

@@ -1,8 +1,18 @@
 namespace Ostrel.Core;
 
 /// <summary>A set of the layers 0 to 31. Any other layer is never in it.</summary>
-public record struct UpdatableMask(int Mask)
+public record struct UpdatableMask
 {
+    private int _Mask;
+
+    public UpdatableMask(int mask) => _Mask = mask;
+
+    public int Mask
+    {
+        readonly get => _Mask;
+        set => _Mask = value;
+    }
+
     public static implicit operator UpdatableMask(int mask) => new(mask);
 
     public static implicit operator int(UpdatableMask mask) => mask.Mask;

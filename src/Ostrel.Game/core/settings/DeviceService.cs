@@ -1,10 +1,8 @@
 namespace Ostrel.Core;
 
 /// <summary>Stores the player's sound, vibration and graphics settings, and applies them.</summary>
-public sealed class DeviceService
+public sealed class DeviceService : Singleton<DeviceService>
 {
-    public static DeviceService Instance => Singleton<DeviceService>.Instance;
-
     private static CommonRepo Repo => CommonRepo.Instance;
 
     public float GetSoundVolume() => Repo.GetValue(CommonRepo.Keys.SettingsSoundVolume, 0f);

@@ -5,7 +5,9 @@ public sealed class UserHandler : Singleton<UserHandler>
 {
     private const int OnlineReportSeconds = 60;
 
-    public bool IsAllDataInited { get; private set; }
+    private bool _isAllDataInited;
+
+    public bool IsAllDataInited => _isAllDataInited;
 
     private static CommonRepo Common => CommonRepo.Instance;
 
@@ -13,13 +15,13 @@ public sealed class UserHandler : Singleton<UserHandler>
     {
         // The first read seeds the repository on a first run.
         _ = Common.TotalLoginTimes;
-        if (IsAllDataInited)
+        if (_isAllDataInited)
         {
             Log.Info("玩家数据已完成初始化，无需重复执行");
             return;
         }
 
-        IsAllDataInited = true;
+        _isAllDataInited = true;
         Login();
     }
 

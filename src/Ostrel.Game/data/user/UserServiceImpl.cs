@@ -19,11 +19,22 @@ public sealed class UserServiceImpl : UserService
         user.DeviceId = DeviceFacts.Current.DeviceId;
 
         // All or nothing: a user stored as set up but short of a hero could never recruit it.
-        UserDataManager.Transact(() =>
+        List<Hero> heroesBefore = [.. user.Heros];
+        try
         {
-            AddUserInitialRole(user);
-            UserDataManager.UserRepository.Update(user);
-        });
+            UserDataManager.Transact(() =>
+            {
+                AddUserInitialRole(user);
+                UserDataManager.UserRepository.Update(user);
+            });
+        }
+        catch
+        {
+            // The live user goes back too, or its next write would store references to heroes that were rolled back.
+            user.Initialized = false;
+            user.Heros = heroesBefore;
+            throw;
+        }
     }
 
     public void login(User user)

@@ -92,7 +92,7 @@ public sealed class StartUpTests
 
         host.Run(10);
 
-        AssertStoppedWithFailure(host);
+        AssertStoppedWithFailure(host, shown: "saved game could not be opened", logged: "database could not be opened");
     }
 
     [Fact]
@@ -106,14 +106,57 @@ public sealed class StartUpTests
         host.Run(55);
         gate.SignalAndWait();
 
-        AssertStoppedWithFailure(host);
+        AssertStoppedWithFailure(host, shown: "saved game could not be opened", logged: "database could not be opened");
     }
 
-    private static void AssertStoppedWithFailure(TestHost host)
+    [Fact]
+    public void AMalformedTableStopsTheLoadingScreen()
+    {
+        const string table = OstrelSheets.Folder + "Npc_TbNpcMould.json";
+        using var host = TestHost.Game(options =>
+        {
+            options.Catalog.Remove(table);
+            options.Catalog.Add(table, () => new TextAsset(table, "[{}]"));
+        });
+
+        host.Run(10);
+
+        AssertStoppedWithFailure(host, shown: "data is damaged", logged: "Npc_TbNpcMould, row 1");
+    }
+
+    [Fact]
+    public void AMissingHomeSceneIsLoggedAndTheFirstScreenStillOpens()
+    {
+        using var host = TestHost.Game(options => options.Catalog.Remove(AssetPaths.HomeScene));
+
+        host.FinishLoading();
+
+        Assert.Contains(AssetPaths.HomeScene, Assert.Single(host.Errors));
+        Assert.NotNull(PanelKit.GetPanel<VideoView>());
+    }
+
+    [Fact]
+    public void AFirstRunSetUpThatBreaksOffIsDoneWholeAtTheNextStart()
+    {
+        using var host = TestHost.Game();
+        host.RunUntil(() => UserDataManager.IsOpen);
+        List<HeroMould> heroes = OstrelSheets.Tables.TbHeroMould.DataList;
+        heroes[^1].LevelUpId = -1;
+        host.FinishLoading();
+        Assert.StartsWith("初始化用户数据失败: ", Assert.Single(host.Errors));
+
+        host.Restart();
+        host.FinishLoading();
+
+        Assert.Equal(heroes.Select(hero => hero.Id), UserDataManager.DefaultUser.Heros.Select(hero => hero.CharacterId));
+        Assert.Equal(heroes.Count, UserDataManager.HeroRepository.GetAll().Count);
+    }
+
+    private static void AssertStoppedWithFailure(TestHost host, string shown, string logged)
     {
         LoadingView panel = PanelKit.GetPanel<LoadingView>()!;
-        Assert.Contains("could not be opened", panel.Tips!.Text);
-        Assert.Contains("could not be opened", Assert.Single(host.Errors));
+        Assert.Contains(shown, panel.Tips!.Text);
+        Assert.Contains(logged, Assert.Single(host.Errors));
         Assert.False(panel.IsComplete);
         Assert.Null(PanelKit.GetPanel<VideoView>());
     }
