@@ -93,7 +93,9 @@ internal sealed class Backdrop(GpuMeshes meshes, DrawCounter counter) : IDisposa
         if (camera.Clear == CameraClear.Sky)
         {
             lighting.ApplyTo(_sky.Program.Use(), view);
-            _sky.Program.Set("rays", new(view.Forward, 0), new(view.Right * view.Half.X, 0), new(view.Up * view.Half.Y, 0));
+            Quaternion toSky = Quaternion.AngleAxis(-lighting.SkyRotation, Vector3.Up);
+            _sky.Program.Set(
+                "rays", new(toSky * view.Forward, 0), new(toSky * view.Right * view.Half.X, 0), new(toSky * view.Up * view.Half.Y, 0));
             _sky.Draw();
         }
 

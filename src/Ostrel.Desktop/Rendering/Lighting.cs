@@ -28,6 +28,9 @@ internal sealed class Lighting
     /// <summary>What the post-processing volumes multiply the scenery by.</summary>
     public Vector4 SceneryShade { get; private set; }
 
+    /// <summary>Degrees by which the sky is turned about the vertical.</summary>
+    public float SkyRotation => Air.SkyMaterial.GetFloat(Atmosphere.SkyRotation);
+
     private Vector4 SkyGain => Air.SkyMaterial.GetVector(Atmosphere.SkyTint) * 2 * Air.SkyMaterial.GetFloat(Atmosphere.SkyExposure);
 
     public void Gather(RenderScene scene)
@@ -86,7 +89,7 @@ internal sealed class Lighting
     public void AddTo(ref HashCode hash)
     {
         hash.Add((KeyDirection, _key, ShadowSize, Air.AmbientGround, Air.AmbientSky, Air.Vignette));
-        hash.Add((Air.Haze, Air.HazeStart, Air.HazeEnd, Air.SkyHorizon, Air.SkyTop, SkyGain));
+        hash.Add((Air.Haze, Air.HazeStart, Air.HazeEnd, Air.SkyHorizon, Air.SkyTop, SkyGain, SkyRotation));
         for (int i = 0; i < _staticLamps; i++)
         {
             hash.Add((_places[i], _colors[i]));

@@ -20,8 +20,6 @@ public sealed class When
 
     public static When True(string name) => new((parameters, _) => parameters[name] != 0);
 
-    public static When False(string name) => Equal(name, 0);
-
     public static When Equal(string name, int value) => new((parameters, _) => parameters[name] == value);
 
     public static When Above(string name, float value) => new((parameters, _) => parameters[name] > value);

@@ -29,7 +29,6 @@ public sealed partial class App
         {
             world.FixedUpdate();
             Tick(FramePhase.Physics);
-            routines.Resume(ResumePoint.FixedStep);
         }
 
         world.Update();

@@ -10,11 +10,9 @@ public sealed class BindableDictionary<TKey, TValue> : IReadOnlyDictionary<TKey,
 
     public Signal<(TKey Key, TValue Value)> Added { get; } = new();
 
-    public Signal<(TKey Key, TValue Value)> Removed { get; } = new();
-
     public Signal<(TKey Key, TValue Old, TValue New)> Replaced { get; } = new();
 
-    /// <summary>Raised with the new count after an addition, a removal or a clearing.</summary>
+    /// <summary>Raised with the new count after an addition or a clearing.</summary>
     public Signal<int> CountChanged { get; } = new();
 
     public int Count => _entries.Count;
@@ -45,18 +43,6 @@ public sealed class BindableDictionary<TKey, TValue> : IReadOnlyDictionary<TKey,
         _entries.Add(key, value);
         Added.Raise((key, value));
         CountChanged.Raise(Count);
-    }
-
-    public bool Remove(TKey key)
-    {
-        if (!_entries.Remove(key, out var value))
-        {
-            return false;
-        }
-
-        Removed.Raise((key, value));
-        CountChanged.Raise(Count);
-        return true;
     }
 
     public void Clear()

@@ -21,16 +21,8 @@ public sealed class BindableProperty<T>(T initial = default!)
 
     public void SetValueWithoutEvent(T value) => _value = value;
 
-    public IUnregister Register(Action<T> onChanged) => _changed.Register(onChanged);
-
-    /// <summary>Calls the listener with the current value, then with every change.</summary>
-    public IUnregister RegisterWithInitValue(Action<T> onChanged)
-    {
-        onChanged(_value);
-        return Register(onChanged);
-    }
-
-    public void Unregister(Action<T> onChanged) => _changed.Unregister(onChanged);
+    /// <summary>The listener is given the value as it is by then, so that it never ends on one that an earlier listener replaced.</summary>
+    public IUnregister Register(Action<T> onChanged) => _changed.Register(_ => onChanged(_value));
 
     public override string ToString() => $"{_value}";
 }

@@ -13,7 +13,4 @@ public static class ControllerExtensions
 
     public static void SendCommand(this IController controller, AbstractCommand command) =>
         controller.GetArchitecture().SendCommand(command);
-
-    public static void SendCommand<TCommand>(this IController controller)
-        where TCommand : AbstractCommand, new() => controller.SendCommand(new TCommand());
 }

@@ -15,8 +15,6 @@ public sealed class ObjectPool<T>(
 
     public int CountInactive => _idle.Count;
 
-    public int CountActive => CountAll - CountInactive;
-
     public T Get()
     {
         if (!_idle.TryPop(out var item))

@@ -53,8 +53,6 @@ public sealed partial class AssetPackage
 
     public Task<IReadOnlyList<object>?> LoadAllAsync(string address) => InNextFrame(() => LoadAll(address));
 
-    public AsyncOperation LoadSceneAsync(string address) => Scenes.LoadAsync(address);
-
     private static async Task<T?> InNextFrame<T>(Func<T?> load)
         where T : class
     {

@@ -2,7 +2,7 @@ namespace Ostrel.Engine;
 
 public readonly record struct ParticleCollision(Node Other, Vector3 Intersection, Vector3 Normal);
 
-/// <summary>Told, on the emitter's node, once a frame for each object that its particles struck.</summary>
+/// <summary>An enabled component on the emitter's node, told once a frame for each object that its particles struck.</summary>
 public interface IParticleCollisionListener
 {
     void OnParticleCollision(Node other);
@@ -57,7 +57,10 @@ public sealed class ParticleCollider : Component
         {
             foreach (Component component in Node.Components)
             {
-                (component as IParticleCollisionListener)?.OnParticleCollision(other);
+                if (component is IParticleCollisionListener listener && component.IsActiveAndEnabled)
+                {
+                    Guard.Run(static call => call.listener.OnParticleCollision(call.other), (listener, other));
+                }
             }
         }
     }

@@ -16,8 +16,6 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>True while it emits or any of its particles may still be alive.</summary>
     public bool IsPlaying => Now < MathF.Max(_emissionEnd, _lastEmit) + Lifetime.Max;
 
-    public bool IsEmitting => Now < _emissionEnd;
-
     /// <summary>The clock it runs on.</summary>
     public float Now => RealTime ? Time.UnscaledNow : Time.Now;
 

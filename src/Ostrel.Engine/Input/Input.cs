@@ -14,8 +14,6 @@ public static class Input
     /// <summary>Whether the primary button went down in this frame.</summary>
     public static bool PointerDown => Device.WentDown;
 
-    public static bool PointerHeld => Device.IsHeld;
-
     /// <summary>Whether the primary button came up in this frame.</summary>
     public static bool PointerUp => Device.WentUp;
 

@@ -9,8 +9,6 @@ public static class Maths
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts an empty range, in which the minimum is tested first.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
-
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);
 
     public static float Lerp(float from, float to, float t) => LerpUnclamped(from, to, Clamp01(t));
@@ -24,9 +22,6 @@ public static class Maths
         t = Clamp01(t);
         return LerpUnclamped(from, to, t * t * (3f - (2f * t)));
     }
-
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + (Sign(to - from) * maxStep);
 
     /// <summary>1 for zero and above, otherwise -1.</summary>
     public static float Sign(float value) => value >= 0f ? 1f : -1f;

@@ -39,8 +39,6 @@ public sealed class Rng(int seed)
 
     public Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
-    public Quaternion Rotation => Quaternion.AngleAxis(Range(0f, 360f), OnUnitSphere);
-
     public void Reseed(int newSeed) => _state = (ulong)newSeed;
 
     /// <summary>Both ends included.</summary>

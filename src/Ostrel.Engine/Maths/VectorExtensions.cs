@@ -31,14 +31,6 @@ public static class Vector3Extensions
 
         public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => from + ((to - from) * Maths.Clamp01(t));
 
-        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
-        {
-            var distance = Vector3.Distance(from, to);
-            return distance == 0f || distance <= maxStep ? to : from + ((to - from) / distance * maxStep);
-        }
-
-        public static Vector3 ClampLength(Vector3 value, float max) => value.Length() > max ? value.Normalized * max : value;
-
         public static Vector3 Project(Vector3 value, Vector3 onto) =>
             onto.IsNearZero ? Vector3.Zero : onto * (Vector3.Dot(value, onto) / onto.LengthSquared());
 
@@ -64,10 +56,6 @@ public static class Vector3Extensions
             return turn * from.Normalized * Maths.Lerp(from.Length(), to.Length(), t);
         }
 
-        /// <summary>Turns the direction by at most <paramref name="maxRadians"/>, keeping the length.</summary>
-        public static Vector3 RotateTowards(Vector3 from, Vector3 to, float maxRadians) =>
-            Quaternion.RotateTowards(Quaternion.Identity, Quaternion.FromToRotation(from, to), maxRadians * Maths.Rad2Deg) * from;
-
         public Vector3 WithX(float x) => vector with { X = x };
 
         public Vector3 WithY(float y) => vector with { Y = y };
@@ -80,12 +68,8 @@ public static class Vector2Extensions
 {
     extension(Vector2 vector)
     {
-        public Vector2 Normalized => new Vector3(vector, 0f).Normalized.XY;
-
         public Vector2 WithX(float x) => vector with { X = x };
 
         public Vector2 WithY(float y) => vector with { Y = y };
-
-        public Vector3 WithZ(float z) => new(vector, z);
     }
 }

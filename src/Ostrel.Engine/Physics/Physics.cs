@@ -6,18 +6,7 @@ namespace Ostrel.Engine;
 /// </summary>
 public static class Physics
 {
-    public static Vector3 Gravity
-    {
-        get => PhysicsWorld.Current.Gravity;
-        set => PhysicsWorld.Current.Gravity = value;
-    }
-
-    /// <summary>The height of the endless floor that falling bodies land on (0 at first), or null for none.</summary>
-    public static float? GroundHeight
-    {
-        get => PhysicsWorld.Current.GroundHeight;
-        set => PhysicsWorld.Current.GroundHeight = value;
-    }
+    public static Vector3 Gravity => new(0, -9.81f, 0);
 
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask) =>
         SphereCast(origin, 0, direction, out hit, maxDistance, mask);
@@ -44,16 +33,5 @@ public static class Physics
         }
 
         return count;
-    }
-
-    /// <summary>Replaces the contents of <paramref name="results"/> with the solid colliders touching the sphere.</summary>
-    public static void OverlapSphere(Vector3 center, float radius, List<Collider> results, LayerMask mask)
-    {
-        var world = PhysicsWorld.Current;
-        results.Clear();
-        for (var slot = 0; world.NextOverlap(center, radius, mask, ref slot) is { } collider;)
-        {
-            results.Add(collider);
-        }
     }
 }

@@ -14,10 +14,6 @@ internal sealed partial class PhysicsWorld : IFrameSystem
 
     public FramePhase Phase => FramePhase.Physics;
 
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
-
-    public float? GroundHeight { get; set; } = 0;
-
     public void Add(Collider collider)
     {
         _table.Add(collider);

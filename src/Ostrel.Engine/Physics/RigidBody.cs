@@ -1,8 +1,8 @@
 namespace Ostrel.Engine;
 
 /// <summary>
-/// Moves its node in the physics step by velocity, gravity and forces. With a solid collider on its node it bounces and comes to
-/// rest on the ground (<see cref="Physics.GroundHeight"/>). A kinematic or sleeping body costs nothing.
+/// Moves its node in the physics step by velocity and gravity. With a solid collider on its node it bounces and comes to
+/// rest on the ground, an endless floor at height 0. A kinematic or sleeping body costs nothing.
 /// </summary>
 public sealed class RigidBody : Component
 {
@@ -13,7 +13,6 @@ public sealed class RigidBody : Component
     private Collider? _collider;
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
-    private Vector3 _force;
 
     public float Mass { get; set; } = 1;
 
@@ -57,15 +56,6 @@ public sealed class RigidBody : Component
 
     public bool IsSleeping { get; private set; } = true;
 
-    /// <summary>Pushes the body for the length of the next physics step.</summary>
-    public void AddForce(Vector3 force)
-    {
-        if (!IsKinematic)
-        {
-            Change(ref _force, _force + force);
-        }
-    }
-
     public void AddImpulse(Vector3 impulse)
     {
         if (!IsKinematic)
@@ -86,7 +76,7 @@ public sealed class RigidBody : Component
     /// <summary>Advances one step and tells whether the body is still awake.</summary>
     internal bool Simulate(float delta)
     {
-        IsSleeping = _world == null || IsKinematic || !Move(_world, delta);
+        IsSleeping = _world == null || IsKinematic || !Move(delta);
         return !IsSleeping;
     }
 
@@ -101,14 +91,13 @@ public sealed class RigidBody : Component
     protected override void OnDisable()
     {
         _world = null;
-        _velocity = _angularVelocity = _force = Vector3.Zero;
+        _velocity = _angularVelocity = Vector3.Zero;
     }
 
-    private bool Move(PhysicsWorld world, float delta)
+    private bool Move(float delta)
     {
         var frozen = (Constraints & BodyConstraints.FreezePosition) != 0;
-        var acceleration = _force / Mass + (UseGravity ? world.Gravity : Vector3.Zero);
-        _force = Vector3.Zero;
+        var acceleration = UseGravity ? Physics.Gravity : Vector3.Zero;
         _velocity = frozen ? Vector3.Zero : _velocity + acceleration * delta;
         if ((Constraints & BodyConstraints.FreezeRotation) != 0)
         {
@@ -126,7 +115,7 @@ public sealed class RigidBody : Component
             Node.Position += _velocity * delta;
         }
 
-        if (!frozen && Land(world, delta) && _velocity.Length() < RestSpeed && spin < RestSpeed)
+        if (!frozen && Land(delta) && _velocity.Length() < RestSpeed && spin < RestSpeed)
         {
             _velocity = _angularVelocity = Vector3.Zero;
             return false;
@@ -135,14 +124,14 @@ public sealed class RigidBody : Component
         return _velocity != Vector3.Zero || spin > 0 || (UseGravity && !frozen);
     }
 
-    private bool Land(PhysicsWorld world, float delta)
+    private bool Land(float delta)
     {
-        if (world.GroundHeight is not { } ground || !DetectCollisions || _collider == null || !_collider.Enabled || _collider.IsTrigger)
+        if (!DetectCollisions || _collider == null || !_collider.Enabled || _collider.IsTrigger)
         {
             return false;
         }
 
-        var depth = ground - (_collider.Shape.Center.Y - _collider.Shape.BoundingExtents.Y);
+        var depth = _collider.Shape.BoundingExtents.Y - _collider.Shape.Center.Y;
         if (depth <= 0 || _velocity.Y >= 0)
         {
             return false;
@@ -152,7 +141,7 @@ public sealed class RigidBody : Component
         var bounce = -_velocity.Y * Bounciness;
         var grip = MathF.Exp(-GroundDrag * delta);
         Node.Position += new Vector3(0, depth, 0);
-        _velocity = new Vector3(_velocity.X * grip, bounce > -world.Gravity.Y * delta * 2 ? bounce : 0, _velocity.Z * grip);
+        _velocity = new Vector3(_velocity.X * grip, bounce > -Physics.Gravity.Y * delta * 2 ? bounce : 0, _velocity.Z * grip);
         _angularVelocity *= grip;
         return true;
     }

@@ -27,7 +27,7 @@ public sealed class Atmosphere : Component
 
     public static Atmosphere? Current => RenderScene.Current.Atmospheres is [.., var last] ? last : null;
 
-    /// <summary>Tints (mid grey is neutral) and exposes the sky's colours.</summary>
+    /// <summary>Tints (mid grey is neutral) and exposes the sky's colours, and turns its clouds about the vertical, in degrees.</summary>
     public Material SkyMaterial { get; } = NeutralSky();
 
     protected override void OnEnable() => RenderScene.Current.Atmospheres.Add(this);

@@ -42,12 +42,5 @@ public sealed partial class Camera
 
     public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
 
-    public Ray ScreenPointToRay(Vector2 screen)
-    {
-        Vector3 near = ScreenToWorldPoint(new Vector3(screen, NearClip));
-        Vector3 ahead = ScreenToWorldPoint(new Vector3(screen, NearClip + 10));
-        return new Ray(near, Vector3.Normalize(ahead - near));
-    }
-
     private Vector2 HalfExtentAt(float distance) => Orthographic ? HalfExtent : HalfExtent * distance;
 }

@@ -19,7 +19,5 @@ public sealed class Material : ShaderValues
 
     public Material Clone() => (Material)CopyWithOwnValues();
 
-    public Vector2 GetTextureScale(string texture) => Has(texture) ? GetVector(texture).AsVector2() : Vector2.One;
-
     public void SetTextureScale(string texture, Vector2 scale) => SetVector(texture, new Vector4(scale, 0, 0));
 }

@@ -36,8 +36,6 @@ public abstract class Renderer : Component
 
             return _material!;
         }
-
-        set => SharedMaterial = value;
     }
 
     /// <summary>The box around it in world space.</summary>

@@ -12,7 +12,6 @@ public static class Screen
     public static Vector2 Size => _size.Value;
     public static int Width => (int)Size.X;
     public static int Height => (int)Size.Y;
-    public static float Aspect => Size.X / Size.Y;
 
     /// <summary>The pixels that no notch or rounded corner hides: all of them, unless the platform says otherwise.</summary>
     public static Rect SafeArea

@@ -8,8 +8,6 @@ public class ShaderValues
     /// <summary>The values that every shader sees.</summary>
     public static ShaderValues Global => App.Local<ShaderValues>();
 
-    public bool Has(string name) => _values?.ContainsKey(name) == true;
-
     public Vector4 GetVector(string name) => _values?.GetValueOrDefault(name) ?? default;
 
     public void SetVector(string name, Vector4 value) => (_values ??= [])[name] = value;

@@ -22,8 +22,6 @@ public static class Layers
 
     /// <summary>The layer's number, or -1 for an unknown name.</summary>
     public static int NameToLayer(string name) => ByName.GetValueOrDefault(name, -1);
-
-    public static string LayerToName(int layer) => ByName.FirstOrDefault(entry => entry.Value == layer).Key ?? "";
 }
 
 /// <summary>A set of layers, one bit each.</summary>
@@ -47,8 +45,6 @@ public readonly record struct LayerMask(int Value)
 
         return bits;
     }
-
-    public static LayerMask Named(params string[] names) => Of([.. names.Select(Layers.NameToLayer)]);
 
     public bool Contains(int layer) => (Value & (1 << layer)) != 0;
 }

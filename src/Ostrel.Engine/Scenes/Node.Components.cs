@@ -120,22 +120,6 @@ public partial class Node
         return received;
     }
 
-    /// <summary><see cref="Call"/> on this node and its ancestors.</summary>
-    public bool CallUpwards(string method, object? argument = null) =>
-        Call(method, argument) | (Parent?.CallUpwards(method, argument) ?? false);
-
-    /// <summary><see cref="Call"/> on this node and its descendants.</summary>
-    public bool Broadcast(string method, object? argument = null)
-    {
-        var received = Call(method, argument);
-        foreach (var child in Children.ToArray())
-        {
-            received |= child.Broadcast(method, argument);
-        }
-
-        return received;
-    }
-
     internal void Detach(Component component)
     {
         _components = [.. _components.Where(other => !ReferenceEquals(other, component))];

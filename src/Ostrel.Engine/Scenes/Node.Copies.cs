@@ -56,8 +56,18 @@ public partial class Node
         var source = original as Node ?? ((Component)(SceneObject)original).Node;
         var root = source.Origin.Rebuild() ?? throw new InvalidOperationException($"'{source.Name}' did not come from a template.");
         root.SetActive(source.ActiveSelf);
-        var copy = original is Component component ? root._components[Array.IndexOf(source._components, component)] : (SceneObject)root;
+        var copy = original is Component component ? root.CounterpartOf(component) : (SceneObject)root;
         return (root, (T)copy);
+    }
+
+    // Counted among those of its own class, since others may have been added to the original's node or destroyed since.
+    private Component CounterpartOf(Component original)
+    {
+        var place = Array.IndexOf(Array.FindAll(original.Node._components, IsOfItsClass), original);
+        return _components.Where(IsOfItsClass).ElementAtOrDefault(place)
+            ?? throw new InvalidOperationException($"{original} did not come from a template.");
+
+        bool IsOfItsClass(Component other) => other.GetType() == original.GetType();
     }
 
     private void Place(Node? parent)

@@ -35,8 +35,6 @@ public partial class Node
 
     public Node GetChild(int index) => _children[index];
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether this node is <paramref name="ancestor"/> or lies below it.</summary>

@@ -106,12 +106,6 @@ public partial class Node
     /// <summary>Turns about the node's own axes.</summary>
     public void Rotate(Vector3 eulerDegrees) => LocalRotation *= Quaternion.Euler(eulerDegrees);
 
-    public void RotateAround(Vector3 point, Vector3 worldAxis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, worldAxis);
-        SetPositionAndRotation(point + (turn * (Position - point)), turn * Rotation);
-    }
-
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, WorldMatrix);

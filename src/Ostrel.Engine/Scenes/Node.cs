@@ -8,13 +8,11 @@ public partial class Node : SceneObject
 {
     public const string Untagged = "Untagged";
 
-    private bool _isTearingDown;
-
     public Node(string name = "Node", Node? parent = null)
     {
         Name = name;
         var world = App.Local<World>();
-        if (parent is not null)
+        if (parent != null)
         {
             SetParent(parent, keepWorldPose: false);
         }
@@ -40,6 +38,8 @@ public partial class Node : SceneObject
     /// <summary>Keeps this root node, and so its tree, when another scene is loaded.</summary>
     public bool SurvivesSceneLoads { get; set; }
 
+    internal bool IsTearingDown { get; private set; }
+
     public void SetActive(bool active)
     {
         if (ActiveSelf != active)
@@ -61,7 +61,7 @@ public partial class Node : SceneObject
 
     public sealed override void DestroyImmediate()
     {
-        if (_isTearingDown)
+        if (IsTearingDown)
         {
             return;
         }
@@ -69,8 +69,8 @@ public partial class Node : SceneObject
         // The whole tree is disabled, then told, and only then missing: a callback can still reach its neighbours.
         var tree = new List<Node>();
         CollectSubtree(tree);
-        tree.RemoveAll(node => node._isTearingDown);
-        tree.ForEach(node => node._isTearingDown = true);
+        tree.RemoveAll(node => node.IsTearingDown);
+        tree.ForEach(node => node.IsTearingDown = true);
         RefreshActivity();
         foreach (var component in tree.SelectMany(node => node._components).ToList())
         {
@@ -91,12 +91,12 @@ public partial class Node : SceneObject
 
     private void FinishDestruction()
     {
-        if (Parent is not { _isTearingDown: true })
+        if (Parent is not { IsTearingDown: true })
         {
             Unlink();
         }
 
-        foreach (var newcomer in _children.Where(child => !child._isTearingDown).ToList())
+        foreach (var newcomer in _children.Where(child => !child.IsTearingDown).ToList())
         {
             newcomer.DestroyImmediate();
         }
@@ -119,7 +119,7 @@ public partial class Node : SceneObject
         }
     }
 
-    private bool ShouldBeActive => ActiveSelf && !_isTearingDown && (Parent?.ActiveInHierarchy ?? _isWorldRoot);
+    private bool ShouldBeActive => ActiveSelf && !IsTearingDown && (Parent?.ActiveInHierarchy ?? _isWorldRoot);
 
     private void PropagateActivity(List<Component> affected)
     {

@@ -25,8 +25,6 @@ public static class Scenes
 
     public static Node? FindWithTag(string tag) => ActiveNodes().Find(node => node.Tag == tag);
 
-    public static List<Node> FindAllWithTag(string tag) => ActiveNodes().FindAll(node => node.Tag == tag);
-
     public static T? FindComponent<T>(bool includeInactive = false)
         where T : class => SearchedRoots(includeInactive)
             .Select(root => root.GetComponentInChildren<T>(includeInactive))

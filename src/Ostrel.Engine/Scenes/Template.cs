@@ -11,26 +11,7 @@ public static class Template
         var tree = Flatten(root);
         for (var i = 0; i < tree.Count; i++)
         {
-            if (i == 0 || !tree[i].Origin.IsEmbedded)
-            {
-                tree[i].Origin = new TemplateOrigin(function, i, IsEmbedded: false);
-            }
-        }
-
-        return root;
-    }
-
-    /// <summary>
-    /// A part of a larger template that is copied on its own, such as a list's cell: copying it runs only <paramref name="function"/>,
-    /// not the whole template around it.
-    /// </summary>
-    public static T Embed<T>(Func<T> function)
-        where T : Node
-    {
-        var root = Create(function);
-        foreach (var node in Flatten(root))
-        {
-            node.Origin = node.Origin with { IsEmbedded = true };
+            tree[i].Origin = new TemplateOrigin(function, i);
         }
 
         return root;
@@ -59,7 +40,7 @@ public static class Template
 }
 
 /// <summary>The function that made a node, and the node's depth-first position in the tree it returns.</summary>
-internal readonly record struct TemplateOrigin(Func<Node>? Function, int Index, bool IsEmbedded)
+internal readonly record struct TemplateOrigin(Func<Node>? Function, int Index)
 {
     public Node? Rebuild()
     {

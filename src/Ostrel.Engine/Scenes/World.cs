@@ -55,7 +55,8 @@ internal sealed class World
 
     public void DestroyRoots(bool includingPersistent)
     {
-        foreach (var root in Roots.Where(root => includingPersistent || !root.SurvivesSceneLoads).ToList())
+        // Searched anew each time, so that what a dying node's callbacks create does not stray into the next scene.
+        while (Roots.Find(root => !root.IsTearingDown && (includingPersistent || !root.SurvivesSceneLoads)) is { } root)
         {
             root.DestroyImmediate();
         }

@@ -27,12 +27,6 @@ internal sealed class PreferenceStore : IFrameSystem, IDisposable
 
     public void Remove(string key) => _hasChanges |= _entries.Remove(key);
 
-    public void Clear()
-    {
-        _hasChanges |= _entries.Count > 0;
-        _entries.Clear();
-    }
-
     public void Tick()
     {
         if (_hasChanges && !(Time.UnscaledNow < _retryAt))
@@ -43,7 +37,7 @@ internal sealed class PreferenceStore : IFrameSystem, IDisposable
 
     public void Dispose() => Flush();
 
-    public void Flush()
+    private void Flush()
     {
         if (!_hasChanges)
         {

@@ -19,9 +19,4 @@ public static class Preferences
     public static void SetInt(string key, int value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void DeleteKey(string key) => Store.Remove(key);
-
-    public static void DeleteAll() => Store.Clear();
-
-    /// <summary>Writes now, without waiting for the rest of the frame's changes.</summary>
-    public static void Save() => Store.Flush();
 }

@@ -39,8 +39,6 @@ public class AsyncOperation
 
     public bool Succeeded => IsDone && Error == null;
 
-    public float Progress => IsDone ? 1f : 0f;
-
     /// <summary>Completes when the operation ends, whether or not it succeeded.</summary>
     public Task Task => _done.Task;
 

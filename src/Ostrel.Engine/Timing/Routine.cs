@@ -92,18 +92,17 @@ public sealed class Routine
     {
         _awaited = awaited;
         _yieldedFrame = _clock.FrameCount;
-        if (awaited is Wait { Condition: null } timed)
+        if (awaited is Wait timed)
         {
             _due = _clock.Read(timed.IsRealTime) + timed.Duration;
             return true;
         }
 
-        return awaited is not (Wait or Routine) || !IsWaitOver();
+        return awaited is not Routine { IsDone: true };
     }
 
     private bool IsWaitOver() => _awaited switch
     {
-        Wait { Condition: { } condition } => condition(),
         Wait timed => _clock.HasReached(_due, timed.IsRealTime),
         Routine other => other.IsDone,
         AsyncOperation operation => operation.IsDone,

@@ -12,35 +12,22 @@ public sealed class Wait
 
     public static Wait EndOfFrame { get; } = new() { Point = ResumePoint.EndOfFrame };
 
-    public static Wait FixedStep { get; } = new() { Point = ResumePoint.FixedStep };
-
     internal ResumePoint Point { get; private init; }
 
     internal float Duration { get; private init; }
 
     internal bool IsRealTime { get; private init; }
 
-    internal Func<bool>? Condition { get; private init; }
-
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
 
     public static Wait RealSeconds(float seconds) => new() { Duration = seconds, IsRealTime = true };
 
-    /// <summary>Goes on at once when the condition already holds.</summary>
-    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
-
     public static Task NextFrameAsync() => RealSecondsAsync(0f);
 
-    public static Task SecondsAsync(float seconds) => After(seconds, Delay.Call);
-
-    public static Task RealSecondsAsync(float seconds) => After(seconds, Delay.RealTime);
-
-    private static Task After(float seconds, Func<float, Action, Delay> schedule)
+    public static Task RealSecondsAsync(float seconds)
     {
         var done = new TaskCompletionSource();
-        schedule(seconds, done.SetResult);
+        Delay.RealTime(seconds, done.SetResult);
         return done.Task;
     }
 }
@@ -48,6 +35,5 @@ public sealed class Wait
 internal enum ResumePoint
 {
     Frame,
-    FixedStep,
     EndOfFrame,
 }

@@ -6,9 +6,6 @@ public static class NodeTweens
     public static Tween TweenPosition(this Node node, Vector3 to, float duration) =>
         new ValueTween<Vector3>(() => node.Position, (from, t) => node.Position = Vector3.Lerp(from, to, t), duration, node);
 
-    public static Tween TweenLocalPosition(this Node node, Vector3 to, float duration) =>
-        new ValueTween<Vector3>(() => node.LocalPosition, (from, t) => node.LocalPosition = Vector3.Lerp(from, to, t), duration, node);
-
     public static Tween TweenPositionX(this Node node, float to, float duration) =>
         Tween.Number(() => node.Position.X, to, duration, x => node.Position = node.Position with { X = x }).SetTarget(node);
 

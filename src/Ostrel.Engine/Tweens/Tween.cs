@@ -8,7 +8,6 @@ public abstract partial class Tween
 {
     private Ease _ease = Ease.OutQuad;
     private Curve? _curve;
-    private float _delay;
     private float _elapsed;
     private bool _started;
     private Action? _onStart;
@@ -38,7 +37,7 @@ public abstract partial class Tween
     /// <summary>Whether a sequence, rather than the runner, keeps this tween's time.</summary>
     internal bool IsNested { get; set; }
 
-    internal float TotalDuration => _delay + Duration;
+    internal bool HasLostTarget => Target is SceneObject { IsDestroyed: true };
 
     public Tween SetEase(Ease ease)
     {
@@ -50,12 +49,6 @@ public abstract partial class Tween
     public Tween SetEase(Curve curve)
     {
         _curve = curve;
-        return this;
-    }
-
-    public Tween SetDelay(float seconds)
-    {
-        _delay = seconds;
         return this;
     }
 
@@ -119,22 +112,29 @@ public abstract partial class Tween
         {
             IsActive = false;
             Killed();
-            _onKill?.Invoke();
+            Guard.Run(_onKill);
         }
     }
 
-    internal void Advance(float delta) => Seek(_elapsed + delta);
+    internal void Advance(float delta)
+    {
+        // A standing clock holds the tween, but does not save it from its target's end.
+        if (delta > 0 || HasLostTarget)
+        {
+            Seek(_elapsed + delta);
+        }
+    }
 
     // Any callback may kill this tween, hence the repeated tests of IsActive.
     internal void Seek(float time)
     {
-        if (Target is SceneObject owner && owner == null)
+        if (HasLostTarget)
         {
             Kill();
         }
 
         _elapsed = time;
-        if (!IsActive || time < _delay)
+        if (!IsActive)
         {
             return;
         }
@@ -146,10 +146,10 @@ public abstract partial class Tween
             Begin();
         }
 
-        var finished = time >= TotalDuration;
+        var finished = time >= Duration;
         if (IsActive)
         {
-            Apply(finished ? Duration : time - _delay, finished);
+            Apply(finished ? Duration : time, finished);
         }
 
         if (IsActive)

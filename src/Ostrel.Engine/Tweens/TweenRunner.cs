@@ -56,11 +56,7 @@ internal sealed class TweenRunner : IFrameSystem
     {
         try
         {
-            var delta = tween.IsRealTime ? Time.UnscaledDelta : Time.Delta;
-            if (delta > 0)
-            {
-                tween.Advance(delta);
-            }
+            tween.Advance(tween.IsRealTime ? Time.UnscaledDelta : Time.Delta);
         }
         catch (Exception exception)
         {

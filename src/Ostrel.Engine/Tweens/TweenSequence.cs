@@ -22,7 +22,7 @@ public sealed class TweenSequence : Tween
     {
         tween.IsNested = true;
         _steps.Add((_lastAppendedAt, tween));
-        Duration = MathF.Max(Duration, _lastAppendedAt + tween.TotalDuration);
+        Duration = MathF.Max(Duration, _lastAppendedAt + tween.Duration);
         return this;
     }
 
@@ -45,14 +45,14 @@ public sealed class TweenSequence : Tween
                 continue;
             }
 
-            if (tween.Target is SceneObject owner && owner == null)
+            if (tween.HasLostTarget)
             {
                 Kill();
                 return;
             }
 
             // Compared as a sum, like Duration, so that rounding cannot let a step outlast the start of the next.
-            var over = finished || time >= start + tween.TotalDuration;
+            var over = finished || time >= start + tween.Duration;
             tween.Seek(over ? float.PositiveInfinity : time - start);
         }
     }

@@ -52,18 +52,9 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Copying_an_inner_node_gives_that_part_alone_and_an_embedded_part_skips_the_outer_function()
+    public void Copying_an_inner_node_gives_that_part_alone()
     {
-        var outerRuns = 0;
-        var panel = Node.Build(() =>
-        {
-            outerRuns++;
-            return new Node("panel").WithChildren(new Node("row").WithChildren(new Node("text")), Template.Embed(() => new Node("cell")));
-        });
-
-        var cell = Node.Instantiate(panel.Find("cell")!, panel);
-        Assert.Equal(1, outerRuns);
-        Assert.Equal("panel/cell", cell.Path);
+        var panel = Node.Build(() => new Node("panel").WithChildren(new Node("row").WithChildren(new Node("text"))));
 
         var row = Node.Instantiate(panel.Find("row")!);
         Assert.Equal("row/text", row.GetChild(0).Path);
@@ -85,6 +76,39 @@ public sealed class LifeCycleTests : IDisposable
         Assert.StartsWith("a.awake a.enable b.awake b.enable a.start b.start", Drain());
         Assert.True(good.Succeeded && bad.IsDone && !bad.Succeeded);
         Assert.True(old == null && survivor != null && Scenes.Find("a") != null);
+    }
+
+    [Fact]
+    public void What_a_dying_scene_creates_goes_with_it()
+    {
+        _host.Catalog.AddScene("empty.scene", () => []);
+        new Node("old").WhenDestroyed(() => new Node("stray").With(new Probe(_calls)));
+
+        Scenes.LoadAsync("empty.scene");
+        _host.Step();
+
+        Assert.Empty(Scenes.Roots);
+        Assert.Equal("stray.awake stray.enable stray.disable stray.destroy", Drain());
+    }
+
+    [Fact]
+    public void A_destroyed_parent_counts_as_none()
+    {
+        var parent = new Node("parent");
+        parent.DestroyImmediate();
+
+        Node[] orphans = [new Node("made", parent), Node.Instantiate(Template.Create(() => new Node("copied")), parent)];
+
+        Assert.All(orphans, orphan => Assert.True(orphan is { ActiveInHierarchy: true, Parent: null }));
+    }
+
+    [Fact]
+    public void Copying_a_component_finds_its_counterpart_after_a_neighbour_was_destroyed()
+    {
+        var node = Node.Build(() => new Node().With(new Mover(), new SphereCollider { Radius = 1 }, new SphereCollider { Radius = 2 }));
+        node.GetComponent<Mover>()!.DestroyImmediate();
+
+        Assert.Equal(2, Node.Instantiate(node.GetComponents<SphereCollider>()[1]).Radius);
     }
 
     [Fact]

@@ -51,15 +51,14 @@ public sealed class PhysicsTests : IDisposable
     {
         var parent = new Node();
         var colliders = Enumerable.Range(0, 300).Select(i => Place(new SphereCollider(), 50 - i * 0.01f, parent)).ToList();
-        var found = new List<Collider>();
-        Physics.OverlapSphere(Vector3.Zero, 5, found, All);
-        Assert.Empty(found);
+        var found = new Collider[300];
+        Assert.Equal(0, Physics.OverlapSphere(Vector3.Zero, 5, found, All));
 
         parent.Position = new Vector3(-50, 0, 0);
         colliders.Where((_, i) => i % 3 != 0).ToList().ForEach(collider => collider.Node.SetActive(false));
-        Physics.OverlapSphere(Vector3.Zero, 5, found, All);
+        var count = Physics.OverlapSphere(Vector3.Zero, 5, found, All);
 
-        Assert.Equal(colliders.Where((_, i) => i % 3 == 0), found);
+        Assert.Equal(colliders.Where((_, i) => i % 3 == 0), found[..count]);
         Assert.Equal(7, Physics.OverlapSphere(Vector3.Zero, 5, new Collider[7], All));
         colliders[0].Node.LocalScale = new Vector3(1, 4, 1);
         Near(new Vector3(2, 0, 0), colliders[0].ClosestPoint(new Vector3(9, 0, 0)));

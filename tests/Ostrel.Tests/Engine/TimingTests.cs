@@ -15,7 +15,6 @@ public sealed class TimingTests : IDisposable
     {
         Time.Scale = 0f;
         _owner.StartRoutine(After(Wait.Seconds(1f), "scaled"));
-        _owner.StartRoutine(After(Wait.FixedStep, "physics"));
         _owner.StartRoutine(After(After(Wait.RealSeconds(1f), "inner"), "outer"));
         Delay.Call(0.5f, () => _steps.Add("delay"));
         Delay.Call(0.5f, () => _steps.Add("cancelled")).Cancel();
@@ -27,7 +26,7 @@ public sealed class TimingTests : IDisposable
 
         Time.Scale = 2f;
         _host.Step(30);
-        Assert.Equal(["inner", "outer", "physics", "delay", "scaled"], _steps);
+        Assert.Equal(["inner", "outer", "delay", "scaled"], _steps);
     }
 
     [Fact]
@@ -93,6 +92,35 @@ public sealed class TimingTests : IDisposable
         EventBus.Send(1);
 
         Assert.Equal(["first 1", "first 2", "second 2"], _steps);
+    }
+
+    [Fact]
+    public void A_bindable_tells_of_changes_only_and_no_listener_ends_on_a_replaced_value()
+    {
+        var energy = new BindableProperty<int>(5);
+        var heard = new List<int>();
+        energy.Register(value => energy.Value = Math.Min(value, 30));
+        energy.Register(heard.Add);
+
+        energy.Value = 5;
+        Assert.Empty(heard);
+        energy.Value = 45;
+
+        Assert.Equal(30, heard[^1]);
+    }
+
+    [Fact]
+    public void A_delay_fires_on_a_deactivated_owner_but_not_on_a_destroyed_one()
+    {
+        var doomed = new Node();
+        Delay.Call(0.1f, () => _steps.Add("hidden")).CancelWith(_owner);
+        Delay.Call(0.1f, () => _steps.Add("destroyed")).CancelWith(doomed);
+
+        _owner.Node.SetActive(false);
+        doomed.Destroy();
+        _host.Run(1f);
+
+        Assert.Equal(["hidden"], _steps);
     }
 
     private IEnumerator After(object awaited, string step)

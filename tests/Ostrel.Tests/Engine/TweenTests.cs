@@ -48,6 +48,21 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void TweensDieWithTheirTargetWhileTheGameIsPausedEvenIfAKillCallbackThrows()
+    {
+        var node = new Node();
+        node.TweenPositionX(8, 1).OnKill(() => throw new InvalidOperationException("boom"));
+        node.TweenScale(2, 1).OnKill(Note("kill"));
+        Time.Scale = 0;
+
+        node.DestroyImmediate();
+        _host.Step();
+
+        Assert.Equal(["kill"], _events);
+        Assert.Contains("boom", Assert.Single(_host.Errors));
+    }
+
+    [Fact]
     public void SequenceStepsStartFromWhereTheLastLeftOffAndACallbackCanStopTheRest()
     {
         var node = new Node();

@@ -20,31 +20,6 @@ public sealed class ScaleFeedback(Node target, Curve factor) : Feedback
     protected internal override void End() => target.LocalScale = _rest;
 }
 
-/// <summary>Shifts a node by an offset times a curve over the feedback's progress, and takes the shift back at the end.</summary>
-public sealed class MoveFeedback(Node target, Vector3 offset, Curve factor) : Feedback
-{
-    private Vector3 _applied;
-
-    /// <summary>Swings to both sides, ever less.</summary>
-    public static MoveFeedback Shake(Node target, Vector3 offset, float seconds = 0.3f) =>
-        new(target, offset, FeedbackCurves.Wobble) { Duration = seconds };
-
-    /// <summary>Slides from an offset into its place.</summary>
-    public static MoveFeedback SlideIn(Node target, Vector3 from, float seconds = 0.3f) =>
-        new(target, from, FeedbackCurves.Settle) { Duration = seconds };
-
-    protected internal override void Apply(float progress) => Shift(offset * factor.Evaluate(progress));
-
-    protected internal override void End() => Shift(Vector3.Zero);
-
-    // By differences, so that a layout or a tween may move the node meanwhile.
-    private void Shift(Vector3 shift)
-    {
-        target.LocalPosition += shift - _applied;
-        _applied = shift;
-    }
-}
-
 /// <summary>Turns a node by Euler degrees times a curve over the feedback's progress, and turns it back at the end.</summary>
 public sealed class TurnFeedback(Node target, Vector3 degrees, Curve factor) : Feedback
 {

@@ -59,8 +59,6 @@ public sealed class Slider : Control, IPointerDownHandler, IDragHandler
         Show();
     }
 
-    public void RemoveAllListeners() => ValueChanged = null;
-
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 
     public void OnDrag(PointerEvent pointer)

@@ -20,8 +20,6 @@ public sealed class TextField : Control, IPointerDownHandler
     private int _caret;
     private bool _allSelected;
 
-    public event Action<string>? TextChanged;
-
     /// <summary>Raised by the enter key.</summary>
     public event Action<string>? Submitted;
 
@@ -115,14 +113,9 @@ public sealed class TextField : Control, IPointerDownHandler
     {
         var room = MaxLength - (_text.Length - (end - start));
         var added = string.Concat(text.Where(c => !char.IsControl(c) && !char.IsSurrogate(c)).Take(room));
-        var old = _text;
-        _text = old[..start] + added + old[end..];
+        _text = _text[..start] + added + _text[end..];
         (_caret, _allSelected) = (start + added.Length, false);
         Label.Text = _text;
-        if (_text != old)
-        {
-            TextChanged?.Invoke(_text);
-        }
     }
 
     private void Show()

@@ -1,11 +1,9 @@
 namespace Ostrel.Engine.UI;
 
-/// <summary>Shows what a camera or a video player renders, or else a sprite that repeats.</summary>
+/// <summary>Shows what a camera or a video player renders.</summary>
 public sealed class RawImage : Graphic
 {
     public RenderTexture? Texture { get; set; }
-
-    public Sprite? Pattern { get; set; }
 
     /// <summary>The part of the picture that fills the rectangle.</summary>
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
@@ -24,10 +22,6 @@ public sealed class RawImage : Graphic
         else if (Texture is not null)
         {
             brush.Surface.DrawTexture(Texture, quad, brush.InkFor(this, Color));
-        }
-        else if (Pattern is not null)
-        {
-            brush.Surface.DrawPattern(Pattern, quad, brush.InkFor(this, Color));
         }
     }
 }

@@ -3,7 +3,7 @@ using System.Text;
 namespace Ostrel.Engine.UI;
 
 /// <summary>
-/// Reads text with the tags color=#rrggbb[aa], size=N%, link=id, u, br and lt (a "&lt;" as text).
+/// Reads text with the tags color=#rrggbb[aa] (or red, green), size=N%, link=id, u, br and lt (a "&lt;" as text).
 /// All text is bold, so b is accepted and changes nothing. Anything else between angle brackets is text.
 /// </summary>
 internal sealed class RichTextParser
@@ -63,6 +63,9 @@ internal sealed class RichTextParser
         {
             case "color" when Color.TryParseHex(value, out var color):
                 _colors.Push(color);
+                return true;
+            case "color" when value is "red" or "green":
+                _colors.Push(value is "red" ? Color.Red : Color.Green);
                 return true;
             case "/color":
                 _colors.TryPop(out _);

@@ -50,7 +50,6 @@ public sealed class SdkConfig
     {
         var settings = StoredFields.ToDictionary(field => field.Name, field => field.GetValue(this));
         Preferences.SetString(PreferenceKey, StoredJson.Write(settings));
-        Preferences.Save();
     }
 
     /// <summary>Takes over what <see cref="Save"/> stored, if anything.</summary>

@@ -34,10 +34,11 @@ public class kvexPingPongRotation : Component
 
         var rest = targetTransform.Parent?.TransformDirection(defaultLocalForward) ?? defaultLocalForward;
         var pingPongTime = speed * Time.Now;
-        var euler = new Vector3(Swing(angleX, pingPongTime.X), Swing(angleY, pingPongTime.Y), Swing(angleZ, pingPongTime.Z));
+        var evaluate = new Vector3(Sweep(pingPongTime.X), Sweep(pingPongTime.Y), Sweep(pingPongTime.Z));
+        var euler = Vector3.Lerp(new Vector3(angleX.X, angleY.X, angleZ.X), new Vector3(angleX.Y, angleY.Y, angleZ.Y), evaluate);
         evaluateToDirection = MathF.Min(evaluateToDirection + (Time.Delta * speed.Length()), 1f);
         targetTransform.Forward = Vector3.Lerp(rest, Quaternion.Euler(euler) * rest, evaluateToDirection);
     }
 
-    private static float Swing(Vector2 ends, float time) => Maths.Lerp(ends.X, ends.Y, Maths.PingPong(time, 1f));
+    private static float Sweep(float time) => Maths.PingPong(time, 1f);
 }

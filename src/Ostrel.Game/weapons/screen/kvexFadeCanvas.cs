@@ -86,8 +86,7 @@ public class kvexFadeCanvas : kvexBehaviour
 
     private IEnumerator FadeRoutine(bool fadesIn)
     {
-        ControlGroup(interactable: false, blocksPointer: true);
-        (fadesIn ? onStartFadeIn : onStartFadeOut)?.Invoke();
+        Announce(fadesIn, fadesIn ? onStartFadeIn : onStartFadeOut, interactable: false, blocksPointer: true);
         yield return Wait.EndOfFrame;
 
         var fade = _fade;
@@ -113,8 +112,25 @@ public class kvexFadeCanvas : kvexBehaviour
         _fade?.Stop();
         _fade = null;
         inFade = false;
-        ControlGroup(interactable: _isFadingIn, blocksPointer: _isFadingIn);
-        (_isFadingIn ? onFinishFadeIn : onFinishFadeOut)?.Invoke();
+        Announce(_isFadingIn, _isFadingIn ? onFinishFadeIn : onFinishFadeOut, interactable: _isFadingIn, blocksPointer: _isFadingIn);
+    }
+
+    /// <summary>A fade in tells its listeners before it sets the group's flags, and a fade out after.</summary>
+    private void Announce(bool fadesIn, Action? listeners, bool interactable, bool blocksPointer)
+    {
+        var fade = _fade;
+        if (!fadesIn)
+        {
+            ControlGroup(interactable, blocksPointer);
+        }
+
+        listeners?.Invoke();
+
+        // A fade that a listener began has set the flags for itself.
+        if (fadesIn && _fade == fade)
+        {
+            ControlGroup(interactable, blocksPointer);
+        }
     }
 
     private void ControlGroup(bool interactable, bool blocksPointer)

@@ -27,7 +27,7 @@ public sealed class FeedbackTests : IDisposable
     public void ReplayingAndDeactivatingLeaveThePoseAsItWasAndCompleteNothing()
     {
         var target = new Node { LocalScale = new Vector3(2) };
-        FeedbackPlayer player = Player(ScaleFeedback.Pop(target), MoveFeedback.Shake(target, Vector3.Up), Call("late", delay: 0.25f));
+        FeedbackPlayer player = Player(ScaleFeedback.Pop(target), TurnFeedback.Wiggle(target, Vector3.Up), Call("late", delay: 0.25f));
         for (int i = 0; i < 3; i++)
         {
             player.Play();
@@ -39,7 +39,7 @@ public sealed class FeedbackTests : IDisposable
         _host.Run(1);
 
         Assert.Equal(new Vector3(2), target.LocalScale);
-        Assert.True(target.Position.IsNearZero);
+        Assert.Equal(Quaternion.Identity, target.Rotation);
         Assert.Empty(_calls);
     }
 

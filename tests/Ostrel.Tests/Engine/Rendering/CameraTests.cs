@@ -21,8 +21,6 @@ public sealed class CameraTests : IDisposable
 
         Assert.True(screen.X > width / 2f && screen.Y > height / 2f, "right of and above the line of sight");
         Assert.True(Vector3.Distance(point, camera.ScreenToWorldPoint(screen)) < 0.001f);
-        Ray ray = camera.ScreenPointToRay(screen.XY);
-        Assert.True(Vector3.Cross(ray.Direction, point - ray.Origin).Length() < 0.001f);
         Assert.True(camera.WorldToViewportPoint(new Vector3(1, 20, -20)).Z < 0);
     }
 

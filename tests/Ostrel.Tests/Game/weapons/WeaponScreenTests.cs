@@ -33,6 +33,23 @@ public class WeaponScreenTests : FiringRange
     }
 
     [Fact]
+    public void AFadeInsListenerSeesTheGroupStillLockedAndMayFadeItOutAgain()
+    {
+        var fade = Fader();
+        var wasInteractable = true;
+        fade.onFinishFadeIn = () =>
+        {
+            wasInteractable = fade.group!.Interactable;
+            fade.FadeOut();
+        };
+
+        fade.FadeIn();
+        Host.Run(0.75f);
+
+        Assert.Equal((false, true, false), (wasInteractable, fade.inFade, fade.group!.Interactable));
+    }
+
+    [Fact]
     public void ABarShowsWhileItsSliderIsNotFullAndTurnsRoundInMidFade()
     {
         var (slider, group) = (new Slider { MaxValue = 1, Value = 0.96f }, new CanvasGroup());
