@@ -53,14 +53,14 @@ internal static class ChapterLayouts
                     .Tint(Theme.Muted))
             .Padded(70, 56).On(Skin.Panel).PopIn());
 
-    // The chapter's cell puts the root's bottom centre on the chest.
+    // The chapter's cell puts the root's bottom centre on the chest. The tip stays there when the bubble gives way to an edge.
     private static RectNode ChestPreview(ChapterRewardDialog panel) => Page(
-            Column(
-                    Shape(Skin.PlateOf(Theme.Steel)).Sized(44).Astride(Anchor.Bottom, 0, 6).Rotated(45),
-                    Page().On(Skin.PlateOf(Theme.Steel)),
+            Shape(Skin.PlateOf(Theme.Steel)).Sized(44).Astride(Anchor.Bottom, 0, 68).Rotated(45).FadeIn(0.1f),
+        Column(
+            Page().On(Skin.PlateOf(Theme.Steel)),
                     Label("Holds", Theme.Small).Tint(Theme.Gold),
                     panel.RewardBox = Grid(98, 98, columns: 2, centerLastRow: true).Gap(6),
                     panel.CloseBtn = IconButton("close", 48, Theme.Red).Astride(Anchor.TopRight, -14, -14))
-                .Gap(8).Padded(new Edges(12, 14, 12, 20)).At(Anchor.Bottom, 0, 62).Blocking().PopIn(0.03f))
+                .Gap(8).Padded(new Edges(12, 14, 12, 20)).At(Anchor.Bottom, 0, 62).Blocking().PopIn(0.03f).With(new ScreenKeeper()))
         .With(new TouchAnywhereTrigger());
 }

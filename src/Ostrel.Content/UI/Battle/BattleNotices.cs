@@ -43,7 +43,8 @@ internal static class BattleNotices
     private static RectNode Tip(BattleTipDialog panel) => Page(Warning(panel.BattleTipTitle = Label("", 60)).At(Anchor.Top, 0, 196));
 
     private static RectNode Warning(Label text) =>
-        Strip(Theme.Red, Icon("warning", 88).Blinking(0.6f), text, Icon("warning", 88).Blinking(0.6f)).Gap(30).Padded(260, 16).PopIn(from: 1.4f);
+        Strip(Theme.Red, Icon("warning", 88).Blinking(0.6f), text, Icon("warning", 88).Blinking(0.6f))
+            .Gap(30).Padded(260, 16).PopIn(from: 1.4f);
 
     private static RectNode HardStages(BattleHardView panel) => Note(
         panel,
@@ -53,7 +54,9 @@ internal static class BattleNotices
     private static RectNode AboutDamage(BattleDataDialog panel) => Note(
         panel,
         "About damage",
-        Paragraph("A hero's total counts every hit, blast and burn. Damage per second is measured from the moment that hero joined.", width: 760));
+        Paragraph(
+            "A hero's total counts every hit, blast and burn. Damage per second is measured from the moment that hero joined.",
+            width: 760));
 
     // These two panels have no behaviour of their own, so the layout gives them their way out.
     private static RectNode Note(UIPanel panel, string title, SceneObject body)

@@ -15,7 +15,8 @@ public static class BattleScreens
     }
 
     /// <summary>Feedbacks that play while the battle is suspended.</summary>
-    internal static FeedbackPlayer RealTime(Node node, params Feedback[] feedbacks) => node.Add(new FeedbackPlayer(feedbacks) { RealTime = true });
+    internal static FeedbackPlayer RealTime(Node node, params Feedback[] feedbacks) =>
+        node.Add(new FeedbackPlayer(feedbacks) { RealTime = true });
 
     internal static SoundFeedback Sound(string name) => new(Sfx.Clip(name), SoundTrack.UI);
 

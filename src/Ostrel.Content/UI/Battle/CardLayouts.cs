@@ -59,7 +59,8 @@ internal static class CardLayouts
         }
     }
 
-    private static RectNode SmallCell(params IEnumerable<SceneObject> children) => Box(children).Sized(Width * SmallScale, Height * SmallScale);
+    private static RectNode SmallCell(params IEnumerable<SceneObject> children) =>
+        Box(children).Sized(Width * SmallScale, Height * SmallScale);
 
     private static Button Takeable(BuffRoleCell cell)
     {

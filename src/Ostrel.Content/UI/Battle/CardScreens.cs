@@ -20,12 +20,15 @@ internal static class CardScreens
             panel,
             Ribbon("Level up! Pick a card"),
             gap: 52,
-            Column(
-                    panel.RefreshBtn = Switchable(Button(Theme.Blue, Icon("refresh", 48), panel.RefreshText = Label("Refresh(1)", Theme.Large).Grow())
-                        .Width(360)
-                        .Holding(panel.RefreshTipsText = Label("Refresh times left :1/1", Theme.Small).Tint(Theme.Muted).At(Anchor.Bottom, 0, -38))))
-                .At(Anchor.BottomRight, 70, 74))
+            Refresh(panel).At(Anchor.BottomRight, 70, 74))
         .Sounding("level_up");
+
+    private static SpriteSwitchButton Refresh(BattleBuffChooseView panel)
+    {
+        panel.RefreshText = Label("Refresh(1)", Theme.Large).Grow();
+        panel.RefreshTipsText = Label("Refresh times left :1/1", Theme.Small).Tint(Theme.Muted).At(Anchor.Bottom, 0, -38);
+        return panel.RefreshBtn = Switchable(Button(Theme.Blue, Icon("refresh", 48), panel.RefreshText, panel.RefreshTipsText).Width(360));
+    }
 
     private static RectNode BossBonus(BattleAdditionalCardView panel) => Table(
             panel,
@@ -54,7 +57,8 @@ internal static class CardScreens
             Blocker(0.96f),
             Label("Picked cards", Theme.Heading).At(Anchor.Top, 0, 42),
             ScrollList(panel.Content).Fill(40, 124, 40, 206),
-            panel.EmptyIcon = Column(Icon("cards", 180).Tint(Theme.Steel), Label("No cards yet", Theme.Large).Tint(Theme.Muted)).At(Anchor.Center, 0, 50),
+            panel.EmptyIcon = Column(Icon("cards", 180).Tint(Theme.Steel), Label("No cards yet", Theme.Large).Tint(Theme.Muted))
+                .At(Anchor.Center, 0, 50),
             Row(panel.RoleList = SquadLayouts.Squad<RoleChooseCell>(SquadLayouts.Tab)).Gap(26).At(Anchor.Bottom, 0, 40),
             panel.BackBtn = BackButton());
     }

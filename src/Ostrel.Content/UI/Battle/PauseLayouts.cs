@@ -43,7 +43,9 @@ internal static class PauseLayouts
     }
 
     private static RectNode StatusPage(BattleStatusPanel page) => Column(
-            Row(Label("Rewards so far").Tint(Theme.Gold).Aligned(Anchor.Left).Width(270), page.RewardContent = Row().Gap(14).Aligned(Anchor.Left).Grow())
+            Row(
+                Label("Rewards so far").Tint(Theme.Gold).Aligned(Anchor.Left).Width(270),
+                page.RewardContent = Row().Gap(14).Aligned(Anchor.Left).Grow())
                 .Padded(24, 0).Sized(ListWidth, 136).On(Skin.Well),
             DamageHeadings(),
             page.DmgContent = Column().Gap(6))
@@ -81,7 +83,8 @@ internal static class PauseLayouts
     private static RectNode EnemyRow(EnemyInfoCell cell) => Box(
             cell.normalBox = Portrait(Theme.Green, out cell.normalImage, out cell.normalName),
             cell.bossBox = Portrait(Theme.Red, out cell.bossImage, out cell.bossName),
-            Row(cell.tipName = Label("", Theme.Large), Tag(Theme.Slate, cell.enemyTypeText = Label("", Theme.Small))).At(Anchor.TopLeft, 196, 14),
+            Row(cell.tipName = Label("", Theme.Large), Tag(Theme.Slate, cell.enemyTypeText = Label("", Theme.Small)))
+                .At(Anchor.TopLeft, 196, 14),
             cell.tipFeature = Label("", Theme.Small).Tint(Theme.Gold).Aligned(Anchor.Left).Dock(Anchor.Top, 32, new Edges(196, 66, 24, 0)),
             cell.tipInfo = Paragraph("", Theme.Small).Tint(Theme.Muted).Aligned(Anchor.TopLeft).Fill(196, 102, 24, 14))
         .On(Skin.Plate).Height(186).Across();

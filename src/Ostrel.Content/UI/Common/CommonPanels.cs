@@ -13,6 +13,7 @@ public static class CommonPanels
         catalog.AddPanel<CommonCongratulationsCardView>(NewCard);
         catalog.AddPanel<CommonCongratulationsPartnerView>(NewPartners);
         CommonCells.Register(catalog);
+        TutorialLayout.Register(catalog);
     }
 
     // For an application whose launcher brings no panel root of its own.

@@ -47,7 +47,7 @@ public static partial class Ui
     public static HintBubble Tooltip(Button opener, params IEnumerable<SceneObject> children)
     {
         var bubble = Column(children).Gap(6).Padded(24, 18).On(Skin.PlateOf(Theme.Slate)).At(Anchor.Bottom).Blocking().PopIn().Hidden();
-        bubble.PaintsOnTop = true;
+        bubble.With(new ScreenKeeper()).PaintsOnTop = true;
         return Box(bubble).Named("Tooltip").Sized(0).At(Anchor.Top, 0, -6)
             .Add(new HintBubble { _BindButton = opener, _BubbleObject = bubble });
     }

@@ -47,7 +47,7 @@ public sealed class ChapterDetailsView : UIPanel<ChapterDetailsViewData>
     public void UpdateBossInfo(int index)
     {
         _bossIndex = index;
-        ShowMonster(EnemyInfoCell, m_bossList[index]);
+        EnemyInfoCell.Show(m_bossList[index]);
         PageText.Text = $"{index + 1}/{m_bossList.Count}";
 
         // The middle point stands for every boss between the first and the last.
@@ -65,32 +65,17 @@ public sealed class ChapterDetailsView : UIPanel<ChapterDetailsViewData>
 
     protected override void OnOpen(IUIData? data) => UpdateUI();
 
-    private static void ShowMonster(EnemyInfoCell cell, int id)
-    {
-        cell.SetData(id);
-        cell.UpdateItem();
-    }
-
     private void UpdateUI()
     {
         var chapter = Data.ChapterInfo;
         LevelText.Text = $"Stage {chapter.Order}: {chapter.LevelName}";
-        m_RewardListBinder ??= new ListViewBinder<RuntimeReward, RewardItem>()
-            .WithData(() => PropHandler.Instance.Convert2Runtime(Tables.TbLeveDropReward[chapter.DropReward].Reward[^1].LevelReward))
-            .WithContent(RewardContent)
-            .WithItemTemplate(CellTemplates.Load("Common", "RewardSmallItemCell"))
-            .WithDataViewBinder((cell, reward, _) => cell.SetData(reward))
-            .Batched(this);
+        var topTier = Tables.TbLeveDropReward[chapter.DropReward].Reward[^1].LevelReward;
+        m_RewardListBinder ??= RewardItem.BindSmall(this, RewardContent, PropHandler.Instance.Convert2Runtime(topTier));
         m_RewardListBinder.UpdateUI();
 
         (m_bossList, m_normalList) = GetEnemyInfoBossAndNormal(chapter.ShowEnemy);
         InitBossUI();
-        m_ListBinder ??= new ListViewBinder<int, EnemyInfoCell>()
-            .WithData(() => m_normalList)
-            .WithContent(BossBox2)
-            .WithItemTemplate(Assets.Load<Node>(BattleCells.Enemy))
-            .WithDataViewBinder((cell, id, _) => ShowMonster(cell, id))
-            .Batched(this);
+        m_ListBinder ??= EnemyInfoCell.Bind(this, BossBox2, m_normalList);
         m_ListBinder.UpdateUI();
     }
 

@@ -33,12 +33,7 @@ public sealed class HomeLevelUpView : UIPanel<HomeLevelUpViewData>
     private void UpdateDrawReward(List<RuntimeReward> rewards)
     {
         this.SendCommand(new ClaimRewardCmd { Rewards = rewards, DoNotOpenPanel = true });
-        m_RewardListBinder = new ListViewBinder<RuntimeReward, RewardItem>()
-            .WithData(() => rewards)
-            .WithContent(RewardLayout)
-            .WithItemTemplate(CellTemplates.Load("Common", "RewardSmallItemCell"))
-            .WithDataViewBinder((cell, reward, _) => cell.SetData(reward))
-            .Batched(this);
+        m_RewardListBinder = RewardItem.BindSmall(this, RewardLayout, rewards);
         m_RewardListBinder.UpdateUI();
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class HomeTeammatePanel : BaseSubPanel
             .WithDataViewBinder((cell, record, index) => cell.UpdateItem(record, m_ViewBinder!, index))
             .Batched(this);
         m_ViewBinder.UpdateUI();
-        TotalPowerText.Text = $"{Heroes.GetTotalUpAttrBonus(AttributeType.BASE_DEFENDER_CRITICAL_HIT_RATE):0%}";
+        TotalPowerText.Text = $"{Heroes.GetTotalUpAttrBonus(AttributeType.BASE_DEFENDER_CRITICAL_HIT_RATE):P0}";
     }
 
     public void UpdateSelection()

@@ -20,12 +20,7 @@ public sealed class CommonCongratulationsView : UIPanel<CommonCongratulationsVie
 
     public void UpdateUI()
     {
-        m_ListBinder ??= new MultiListViewBinder<RuntimeReward, RewardItem>()
-            .WithData(() => [Data.Rewards])
-            .WithContent([Content])
-            .WithItemTemplate(RewardItem.LoadTemplate())
-            .WithDataViewBinder((cell, reward, _) => cell.SetData(reward))
-            .Batched(this);
+        m_ListBinder ??= RewardItem.BindLarge(this, Content, Data.Rewards);
         m_ListBinder.UpdateUI();
     }
 

@@ -1,27 +1,28 @@
 namespace Ostrel.UI;
 
-/// <summary>
-/// One picture of a <see cref="ParticleFlyEffect"/>: it is launched, wobbles, may dwell and spread, then flies to
-/// its target.
-/// </summary>
+/// <summary>A picture of a <see cref="ParticleFlyEffect"/>: it is launched, wobbles, may dwell, then flies to its target.</summary>
 public sealed partial class FlyParticle : UIComponent
 {
     private const float WobbleSize = 5;
 
     private Flight _flight;
-    private Phase _phase;
-    private float _timer;
-    private Vector3 _phaseStart;
-    private Vector3 _spreadDirection;
 
-    private enum Phase
-    {
-        Idle,
-        Launch,
-        Buffer,
-        Dwell,
-        Move,
-    }
+    private bool isLaunching;
+    private float launchTimer;
+
+    private bool isBuffering;
+    private float bufferTimer;
+    private Vector3 bufferStartPosition;
+
+    private bool isDwelling;
+    private bool isDwellSpreading;
+    private float dwellElapsed;
+    private float spreadAngle;
+    private Vector3 dwellStartPosition;
+
+    private bool isMoving;
+    private float elapsedTime;
+    private Vector3 moveStartPosition;
 
     /// <summary>The anchored position, with its depth.</summary>
     private Vector3 Place
@@ -36,89 +37,108 @@ public sealed partial class FlyParticle : UIComponent
 
     public void InitializeWithLaunch(in Flight flight)
     {
+        ResetParticle();
         _flight = flight;
-        var (sin, cos) = MathF.SinCos(Rng.Cosmetic.Range(0, MathF.Tau));
-        _spreadDirection = new Vector3(cos, sin, 0);
+        isLaunching = true;
+        isDwellSpreading = flight.dwellTime > 0 && flight.enableDwellSpread;
+        spreadAngle = Rng.Cosmetic.Range(0, MathF.Tau);
         Place = flight.startPosition;
-        Begin(Phase.Launch);
     }
 
-    public void ResetParticle() => Begin(Phase.Idle);
+    public void ResetParticle()
+    {
+        isLaunching = isBuffering = isDwelling = isMoving = false;
+        launchTimer = bufferTimer = dwellElapsed = elapsedTime = 0;
+    }
 
     protected override void Update()
     {
-        _timer += Time.Delta;
-        switch (_phase)
+        if (isLaunching)
         {
-            case Phase.Launch:
-                Launch();
-                break;
-            case Phase.Buffer:
-                Buffer();
-                break;
-            case Phase.Dwell:
-                Dwell();
-                break;
-            case Phase.Move:
-                Move();
-                break;
+            Launch();
+        }
+        else if (isBuffering)
+        {
+            Buffer();
+        }
+        else if (isDwelling)
+        {
+            Dwell();
+        }
+        else if (isMoving)
+        {
+            Move();
         }
     }
 
-    private void Begin(Phase phase) => (_phase, _timer, _phaseStart) = (phase, 0, Place);
-
-    private float Progress(float duration) => _timer >= duration ? 1 : _timer / duration;
+    /// <summary>Counts this frame and gives the share of the phase that has passed.</summary>
+    private static float Advance(ref float timer, float duration)
+    {
+        timer += Time.Delta;
+        return timer >= duration ? 1 : timer / duration;
+    }
 
     private void Launch()
     {
-        if (_timer >= _flight.decelerationTime)
+        var progress = Advance(ref launchTimer, _flight.decelerationTime);
+        if (progress >= 1)
         {
-            Begin(Phase.Buffer);
+            (isLaunching, isBuffering) = (false, true);
+            bufferStartPosition = Place;
             return;
         }
 
-        RectNode.AnchoredPosition += _flight.initialVelocity * ApplyEasing(1 - Progress(_flight.decelerationTime)) * Time.Delta;
+        var currentVelocity = _flight.initialVelocity * ApplyEasing(1 - progress);
+        RectNode.AnchoredPosition += currentVelocity * Time.Delta;
     }
 
     private void Buffer()
     {
-        var wobble = WobbleSize * MathF.Sin(MathF.Tau * Progress(_flight.bufferTime));
-        Place = _phaseStart + new Vector3(wobble, wobble, 0);
-        if (_timer >= _flight.bufferTime)
+        var progress = Advance(ref bufferTimer, _flight.bufferTime);
+        var wobble = WobbleSize * MathF.Sin(MathF.Tau * progress);
+        Place = bufferStartPosition + new Vector3(wobble, wobble, 0);
+        if (progress >= 1)
         {
-            Begin(_flight.dwellTime > 0 ? Phase.Dwell : Phase.Move);
+            isBuffering = false;
+            isDwelling = _flight.dwellTime > 0;
+            isMoving = !isDwelling;
+            dwellStartPosition = moveStartPosition = Place;
         }
     }
 
     private void Dwell()
     {
-        if (_flight.enableDwellSpread)
+        var progress = Advance(ref dwellElapsed, _flight.dwellTime);
+        if (isDwellSpreading)
         {
-            var spread = _flight.moveCurve.Evaluate(ApplyEasing(Progress(_flight.dwellTime)));
-            Place = _phaseStart + (_spreadDirection * spread * _flight.spreadRadius * _flight.spreadSpeed);
+            var reach = _flight.moveCurve.Evaluate(ApplyEasing(progress)) * _flight.spreadRadius * _flight.spreadSpeed;
+            Place = dwellStartPosition + (new Vector3(MathF.Cos(spreadAngle), MathF.Sin(spreadAngle), 0) * reach);
         }
 
-        if (_timer >= _flight.dwellTime)
+        if (progress >= 1)
         {
-            Begin(Phase.Move);
+            (isDwelling, isMoving) = (false, true);
+            moveStartPosition = Place;
         }
     }
 
     private void Move()
     {
+        var progress = Advance(ref elapsedTime, _flight.duration);
+
         // A curve that dips below zero has no root.
-        var curved = MathF.Max(_flight.moveCurve.Evaluate(ApplyEasing(Progress(_flight.duration))), 0);
+        var curved = MathF.Max(_flight.moveCurve.Evaluate(ApplyEasing(progress)), 0);
         var share = MathF.Pow(curved, 1 / _flight.forceIntensity);
-        var flutter = new Vector3(MathF.Sin(5 * _timer), MathF.Cos(3 * _timer), 0) * 0.5f * (1 - share);
-        Place = Vector3.Lerp(_phaseStart, _flight.targetPosition, Maths.Clamp01(share)) + flutter;
-        if (_timer < _flight.duration)
+        var flutter = new Vector3(MathF.Sin(5 * elapsedTime), MathF.Cos(3 * elapsedTime), 0) * 0.5f * (1 - share);
+        Place = Vector3.Lerp(moveStartPosition, _flight.targetPosition, Maths.Clamp01(share)) + flutter;
+        if (progress < 1)
         {
             return;
         }
 
         // A listener may launch this particle again.
         var flight = _flight;
-        Begin(Phase.Idle);
+        isMoving = false;
         flight.onComplete?.Invoke(this, flight.initIndex, flight.maxCounts);
         if (flight.initIndex >= flight.maxCounts - 1)
         {

@@ -26,7 +26,23 @@ public sealed class RewardItem : RewardCell
     public Label? tipName;
     public Label? tipInfo;
 
-    public static Node LoadTemplate() => CellTemplates.Load("Common", "RewardItemCell");
+    /// <summary>Rewards that have been granted, each on a large tile over its name.</summary>
+    public static MultiListViewBinder<RuntimeReward, RewardItem> BindLarge(Component screen, Node content, List<RuntimeReward> rewards) =>
+        new MultiListViewBinder<RuntimeReward, RewardItem>()
+            .WithData(() => [rewards])
+            .WithContent([content])
+            .WithItemTemplate(CellTemplates.Load("Common", "RewardItemCell"))
+            .WithDataViewBinder((cell, reward, _) => cell.SetData(reward))
+            .Batched(screen);
+
+    /// <summary>Rewards as small tiles, for a row that shares its screen.</summary>
+    public static ListViewBinder<RuntimeReward, RewardItem> BindSmall(Component screen, Node content, List<RuntimeReward> rewards) =>
+        new ListViewBinder<RuntimeReward, RewardItem>()
+            .WithData(() => rewards)
+            .WithContent(content)
+            .WithItemTemplate(CellTemplates.Load("Common", "RewardSmallItemCell"))
+            .WithDataViewBinder((cell, reward, _) => cell.SetData(reward))
+            .Batched(screen);
 
     public RewardItem SetData(RuntimeReward reward)
     {

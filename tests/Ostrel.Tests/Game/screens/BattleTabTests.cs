@@ -109,6 +109,21 @@ public sealed class BattleTabTests : HomeScreenFixture
     }
 
     [Fact]
+    public void ThePreviewOfAChestAtTheEdgeStaysOnTheScreen()
+    {
+        var cell = FirstChapterWonWith(0.6f);
+        var chest = cell.boxBtns[2].RectNode;
+        var list = cell.GetComponentInParent<ScrollView>()!;
+        list.Offset += (chest.LocalToScreen(Vector2.Zero)!.Value.X * 1920 / Screen.Width) - 40;
+        Host.Step();
+
+        Tap(cell.boxBtns[2]);
+
+        var bubble = Open<ChapterRewardDialog>().RewardBox.Parent!.RectNode;
+        Assert.InRange(bubble.LocalToScreen(bubble.Rect.Min)!.Value.X, 0, 40);
+    }
+
+    [Fact]
     public void TheDetailsListTheCommonMonstersAndTheArrowsGoRoundTheOthers()
     {
         var chapter = Tables.TbLevelData[1001];

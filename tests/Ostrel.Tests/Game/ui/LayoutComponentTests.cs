@@ -69,9 +69,7 @@ public sealed class LayoutComponentTests : CanvasFixture
     public void A_tutorial_advances_only_on_its_highlight_and_then_frees_the_screen()
     {
         var button = Show(() => Button("Go").At(Anchor.TopLeft, 100, 100));
-        var dialog = Template.Create(() =>
-            Make<TutorialDialog>(words => words.dialogRect = Column(words.titleText = Label(), words.contentText = Label())).Node);
-        var tutorial = new Node().Add(new TutorialSystem { dialogTemplate = dialog.GetComponent<TutorialDialog>() });
+        var tutorial = Node.Instantiate(Assets.Load<TutorialSystem>(TutorialLayout.Address));
         var completed = 0;
         var step = new TutorialStep { TargetRectTransform = button.RectNode, DialogInfo = new(), OnStepCompleted = () => completed++ };
         tutorial.AddStep(step);

@@ -90,7 +90,8 @@ public sealed class BattleInformationView : UIPanel<BattleInformationViewData>
     }
 
     private void UpdateSelectedCards() =>
-        selectedCards = _battleModel.SelectCardList.FindAll(card => currentIndex < 0 || card.HeroId == _heroes[currentIndex].MinionData.mouldid);
+        selectedCards = _battleModel.SelectCardList.FindAll(
+            card => currentIndex < 0 || card.HeroId == _heroes[currentIndex].MinionData.mouldid);
 
     private void UpdateCardBinder()
     {

@@ -21,7 +21,8 @@ public abstract class CardFace : UIComponent
 
     public BattleRoleCardRecord? m_Data { get; private set; }
 
-    public static CardMouldInfo RowOf(BattleRoleCardRecord card) => OstrelSheets.Tables.TbCardMould.Get(card.HeroId).HeroCardInfo[card.CardId];
+    public static CardMouldInfo RowOf(BattleRoleCardRecord card) =>
+        OstrelSheets.Tables.TbCardMould.Get(card.HeroId).HeroCardInfo[card.CardId];
 
     public void Show(BattleRoleCardRecord record)
     {
@@ -40,10 +41,7 @@ public abstract class CardFace : UIComponent
         var card = _cardMouldInfo;
         _newIcon?.SetActive(card.CType == CardType.HeroCard);
         _addIcon.SetActive(card.CType == CardType.ComboCard);
-        _cardTypes[0].SetActive(card.CType is CardType.HeroCard or CardType.NormalCard);
-        _cardTypes[1].SetActive(card.CType == CardType.BreakthroughCard);
-        _cardTypes[2].SetActive(card.CType == CardType.ChainCard);
-        _cardTypes[3].SetActive(card.CType == CardType.ComboCard);
+        _cardTypes.ShowOnly(HeroCardRoleCell.StyleOf(card.CType));
         _nameText.Text = card.CardName;
         _levelText.Text = card.StarLevel.ToString();
         _cardDescText.Text = card.CardDesc;

@@ -38,7 +38,12 @@ public static class PanelFlowExt
         float transitionAfter,
         bool doNotCloseAfterTransition)
     {
-        var data = new CommonLoadingViewData { TransitionDuration = transitionAfter, OnAfterEnter = onAfterEnter, OnAfterExit = onAfterExit };
+        var data = new CommonLoadingViewData
+        {
+            TransitionDuration = transitionAfter,
+            OnAfterEnter = onAfterEnter,
+            OnAfterExit = onAfterExit,
+        };
         PanelKit.OpenPanel<CommonLoadingView>(UILevel.System, data);
         if (!doNotCloseAfterTransition && transitionAfter >= 0f)
         {

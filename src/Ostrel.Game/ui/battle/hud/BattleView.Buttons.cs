@@ -30,10 +30,12 @@ public sealed partial class BattleView
     public void OnOpenCardPreview(int slot)
     {
         BattleManager.instance.OrNull()?.SuspendAndResumeCombat(true);
-        PanelKit.OpenPanel<BattleInformationView>(UILevel.Dialog, new BattleInformationViewData { Heroes = _levelDataList, InitIndex = slot });
+        var squad = new BattleInformationViewData { Heroes = _levelDataList, InitIndex = slot };
+        PanelKit.OpenPanel<BattleInformationView>(UILevel.Dialog, squad);
     }
 
-    private static void ShowSwitch(SpriteSwitchButton button, bool on) => button.ChangeState(on ? ButtonState.Highlight : ButtonState.Active);
+    private static void ShowSwitch(SpriteSwitchButton button, bool on) =>
+        button.ChangeState(on ? ButtonState.Highlight : ButtonState.Active);
 
     private static void OnLongPressEnd(LongPressButton button) => EventBus.Send<HidePlayerAttackRangeMsg>();
 

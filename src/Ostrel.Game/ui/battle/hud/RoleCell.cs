@@ -1,5 +1,6 @@
 namespace Ostrel.UI;
 
+/// <summary>Where a hero stands in its skill cycle.</summary>
 public enum SkillState
 {
     /// <summary>The cooldown is running.</summary>

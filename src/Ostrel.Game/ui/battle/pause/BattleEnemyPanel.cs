@@ -16,16 +16,7 @@ public sealed class BattleEnemyPanel : BaseSubPanel
 
     private void InitUI()
     {
-        m_ListBinder ??= new ListViewBinder<int, EnemyInfoCell>()
-            .WithData(MonstersByRank)
-            .WithContent(Content)
-            .WithItemTemplate(Assets.Load<Node>(BattleCells.Enemy))
-            .WithDataViewBinder((cell, npcId, _) =>
-            {
-                cell.SetData(npcId);
-                cell.UpdateItem();
-            })
-            .Batched(this);
+        m_ListBinder ??= EnemyInfoCell.Bind(this, Content, MonstersByRank());
         m_ListBinder.UpdateUI();
     }
 

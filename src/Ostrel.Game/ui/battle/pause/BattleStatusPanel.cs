@@ -22,13 +22,7 @@ public sealed class BattleStatusPanel : BaseSubPanel
 
     private void InitUI()
     {
-        var rewards = m_BattleModel.GetCurrentRewards(-1, true);
-        m_RewardListBinder ??= new ListViewBinder<RuntimeReward, RewardItem>()
-            .WithData(() => rewards)
-            .WithContent(RewardContent)
-            .WithItemTemplate(CellTemplates.Load("Common", "RewardSmallItemCell"))
-            .WithDataViewBinder((cell, reward, _) => cell.SetData(reward))
-            .Batched(this);
+        m_RewardListBinder ??= RewardItem.BindSmall(this, RewardContent, m_BattleModel.GetCurrentRewards(-1, true));
         m_RewardListBinder.UpdateUI();
 
         m_StatusListBinder ??= new ListViewBinder<BattleStatusRecord, BattleDataCell>()

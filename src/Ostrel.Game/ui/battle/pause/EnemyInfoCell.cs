@@ -15,6 +15,20 @@ public sealed class EnemyInfoCell : UIComponent
     public Label tipInfo = null!;
     public Label enemyTypeText = null!;
 
+    public static ListViewBinder<int, EnemyInfoCell> Bind(Component screen, Node content, List<int> monsterIds) =>
+        new ListViewBinder<int, EnemyInfoCell>()
+            .WithData(() => monsterIds)
+            .WithContent(content)
+            .WithItemTemplate(Assets.Load<Node>(BattleCells.Enemy))
+            .WithDataViewBinder((cell, id, _) => cell.Show(id))
+            .Batched(screen);
+
+    public void Show(int id)
+    {
+        SetData(id);
+        UpdateItem();
+    }
+
     public void SetData(int id) => npcId = id;
 
     public void UpdateItem()

@@ -49,12 +49,7 @@ public abstract class BattleResultView<TData> : UIPanel<TData>
             this.SendCommand(new ClaimRewardCmd { Rewards = rewards, DoNotOpenPanel = true });
         }
 
-        m_ListBinder ??= new MultiListViewBinder<RuntimeReward, RewardItem>()
-            .WithData(() => [rewards])
-            .WithContent([Content])
-            .WithItemTemplate(RewardItem.LoadTemplate())
-            .WithDataViewBinder((cell, reward, _) => cell.SetData(reward))
-            .Batched(this);
+        m_ListBinder ??= RewardItem.BindLarge(this, Content, rewards);
         m_ListBinder.UpdateUI();
     }
 

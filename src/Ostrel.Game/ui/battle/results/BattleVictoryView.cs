@@ -5,6 +5,7 @@ public sealed class BattleVictoryViewData : BattleResultData
     public List<RuntimeReward> Rewards = [];
 }
 
+/// <summary>The result of a battle won, with the health that the barricade kept. It counts toward the missions.</summary>
 public sealed class BattleVictoryView : BattleResultView<BattleVictoryViewData>
 {
     public Label RemainHp = null!;

@@ -27,6 +27,7 @@ public abstract class BaseSceneUI<T> : Component, ISceneUI
     /// <summary>The part that turns toward the camera.</summary>
     public Node? ScalePivot;
 
+    private Node? initParent;
     private Vector3 initOffset;
     private Node? followTarget;
 
@@ -34,7 +35,11 @@ public abstract class BaseSceneUI<T> : Component, ISceneUI
 
     public string? Template { get; set; }
 
-    public Node? InitParent { get; set; }
+    public Node? InitParent
+    {
+        get => initParent;
+        set => initParent = value;
+    }
 
     /// <summary>A copy of this template. <paramref name="parent"/> counts only for <see cref="SceneRootMode.InPlace"/>.</summary>
     public T New(Node? parent)

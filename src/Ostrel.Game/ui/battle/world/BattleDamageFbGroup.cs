@@ -5,8 +5,8 @@ public sealed class BattleDamageFbGroup : Component
 {
     private const int CachedTextCount = 10_000;
 
-    // Shared by every monster, and filled as numbers are met.
-    private static readonly string?[] damageTextCache = new string?[CachedTextCount];
+    // Every monster carries a group, so they share one set of texts.
+    private static readonly string[] damageTextCache = InitializeDamageCache();
 
     public bool enableOptimization = true;
     public bool enableStringCache = true;
@@ -59,7 +59,7 @@ public sealed class BattleDamageFbGroup : Component
         }
 
         var rounded = (long)MathF.Round(MathF.Abs(damage));
-        return rounded < CachedTextCount ? damageTextCache[rounded] ??= $"-{rounded}" : $"-{rounded}";
+        return rounded < CachedTextCount ? damageTextCache[rounded] : $"-{rounded}";
     }
 
     public bool CanShowDamage()
@@ -94,6 +94,8 @@ public sealed class BattleDamageFbGroup : Component
         eventQueue.Clear();
         floatingTextCache.Clear();
     }
+
+    private static string[] InitializeDamageCache() => [.. Enumerable.Range(0, CachedTextCount).Select(damage => $"-{damage}")];
 
     private void PreInitializeAll()
     {

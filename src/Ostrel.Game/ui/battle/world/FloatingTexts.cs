@@ -11,7 +11,8 @@ internal sealed class FloatingTexts : IFrameSystem
     private const float EmsPerCharacter = 0.68f;
 
     /// <summary>Where a text may go, nearest first, in widths and heights of its patch.</summary>
-    private static readonly Vector2[] Places = [new(0, 0), new(0, 1), new(-1, 0.4f), new(1, 0.4f), new(0, -1), new(-1, -0.6f), new(1, -0.6f)];
+    private static readonly Vector2[] Places =
+        [new(0, 0), new(0, 1), new(-1, 0.4f), new(1, 0.4f), new(0, -1), new(-1, -0.6f), new(1, -0.6f)];
 
     private readonly List<Floater> _floaters = [];
 

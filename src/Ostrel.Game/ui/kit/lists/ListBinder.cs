@@ -10,7 +10,7 @@ public abstract class ListBinder<TSelf, T, V>
 {
     private const int DefaultBatchSize = 5;
 
-    private Action<V, T, int> m_DataViewBinder = null!;
+    private DataViewBinder m_DataViewBinder = null!;
     private Node m_ItemTemplate = null!;
     private Action? m_OnSelectionChange;
     private bool m_AsyncUpdate;
@@ -19,6 +19,9 @@ public abstract class ListBinder<TSelf, T, V>
     private Component? m_RoutineRunner;
     private Routine? m_ActiveRoutine;
 
+    /// <summary>Fills a cell from its row and its index in its container.</summary>
+    public delegate void DataViewBinder(V view, T row, int index);
+
     private protected SelectionMarkers Markers { get; } = new();
 
     /// <summary>The container whose life the binder shares.</summary>
@@ -26,8 +29,7 @@ public abstract class ListBinder<TSelf, T, V>
 
     public TSelf WithItemTemplate(Node template) => Set(ref m_ItemTemplate, template);
 
-    /// <summary>Sets what fills a cell from its row and its index in its container.</summary>
-    public TSelf WithDataViewBinder(Action<V, T, int> fill) => Set(ref m_DataViewBinder, fill);
+    public TSelf WithDataViewBinder(DataViewBinder fill) => Set(ref m_DataViewBinder, fill);
 
     public TSelf OnSelectionChange(Action listener) => Set(ref m_OnSelectionChange, m_OnSelectionChange + listener);
 
@@ -89,18 +91,12 @@ public abstract class ListBinder<TSelf, T, V>
         }
     }
 
-    /// <summary>
-    /// The steps that fill one container and hide its surplus. Its first row has <paramref name="firstKey"/> in
-    /// selections.
-    /// </summary>
+    /// <summary>The steps that fill a container and hide its surplus. Selections count its rows from the given key.</summary>
     private protected IEnumerable Fill(Node content, IReadOnlyList<T> rows, int firstKey)
     {
         for (var i = 0; i < rows.Count; i++)
         {
-            var cell = i < content.ChildCount ? content.GetChild(i) : Node.Instantiate(m_ItemTemplate, content);
-            cell.SetActive(true);
-            m_DataViewBinder(cell.GetComponent<V>()!, rows[i], i);
-            Markers.PlaceOn(cell, firstKey + i);
+            ProcessItem(content, rows[i], i, firstKey + i);
             if ((i + 1) % m_BatchSize == 0 || i == rows.Count - 1)
             {
                 yield return null;
@@ -115,6 +111,14 @@ public abstract class ListBinder<TSelf, T, V>
                 yield return null;
             }
         }
+    }
+
+    private void ProcessItem(Node content, T row, int index, int key)
+    {
+        var cell = index < content.ChildCount ? content.GetChild(index) : Node.Instantiate(m_ItemTemplate, content);
+        cell.SetActive(true);
+        m_DataViewBinder(cell.GetComponent<V>()!, row, index);
+        Markers.PlaceOn(cell, key);
     }
 
     private IEnumerator RunBatched(IEnumerable steps)

@@ -4,9 +4,11 @@ namespace Ostrel.UI;
 public sealed class ListViewBinder<T, V> : ListBinder<ListViewBinder<T, V>, T, V>
     where V : class
 {
-    private Func<IReadOnlyList<T>> m_GetData = null!;
+    private GetData m_GetData = null!;
     private Node m_Content = null!;
     private int _rowCount;
+
+    public delegate IReadOnlyList<T> GetData();
 
     /// <summary>The rows of the last update.</summary>
     public IReadOnlyList<T> Data { get; private set; } = [];
@@ -20,15 +22,14 @@ public sealed class ListViewBinder<T, V> : ListBinder<ListViewBinder<T, V>, T, V
 
     private protected override Node FirstContent => m_Content;
 
-    public ListViewBinder<T, V> WithData(Func<IReadOnlyList<T>> getData) => Set(ref m_GetData, getData);
+    public ListViewBinder<T, V> WithData(GetData getData) => Set(ref m_GetData, getData);
 
     public ListViewBinder<T, V> WithContent(Node content) => Set(ref m_Content, content);
 
     /// <summary>Sets the marker of selected cells, and the path under a cell at which it goes.</summary>
     public ListViewBinder<T, V> WithSelection(Node template, string? parentPath = null)
     {
-        Markers.Template = template;
-        Markers.ParentPath = parentPath;
+        Markers.Use(template, parentPath);
         return this;
     }
 

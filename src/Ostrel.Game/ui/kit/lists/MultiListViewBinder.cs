@@ -4,21 +4,23 @@ namespace Ostrel.UI;
 public sealed class MultiListViewBinder<T, V> : ListBinder<MultiListViewBinder<T, V>, T, V>
     where V : class
 {
-    private Func<IReadOnlyList<IReadOnlyList<T>>> m_GetData = null!;
+    private GetDataFromList m_GetData = null!;
     private IReadOnlyList<Node> m_Contents = null!;
+
+    public delegate IReadOnlyList<IReadOnlyList<T>> GetDataFromList();
 
     /// <summary>The groups of the last update.</summary>
     public IReadOnlyList<IReadOnlyList<T>> Data { get; private set; } = [];
 
     private protected override Node FirstContent => m_Contents[0];
 
-    public MultiListViewBinder<T, V> WithData(Func<IReadOnlyList<IReadOnlyList<T>>> getData) => Set(ref m_GetData, getData);
+    public MultiListViewBinder<T, V> WithData(GetDataFromList getData) => Set(ref m_GetData, getData);
 
     public MultiListViewBinder<T, V> WithContent(IReadOnlyList<Node> contents) => Set(ref m_Contents, contents);
 
     public MultiListViewBinder<T, V> WithSelection(Node template)
     {
-        Markers.Template = template;
+        Markers.Use(template);
         return this;
     }
 

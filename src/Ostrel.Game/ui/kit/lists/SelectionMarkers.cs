@@ -5,13 +5,13 @@ internal sealed class SelectionMarkers
 {
     private readonly OrderedDictionary<int, RectNode> m_Selections = [];
     private readonly Stack<RectNode> m_SelectionPool = [];
-
-    public Node Template { get; set; } = null!;
-
-    /// <summary>The path under a cell at which its marker goes; the cell itself when empty.</summary>
-    public string? ParentPath { get; set; }
+    private Node m_SelectionTemplate = null!;
+    private string? m_SelectionParent;
 
     public IReadOnlyList<int> Keys => m_Selections.Keys;
+
+    /// <summary>Sets the marker, and the path under a cell at which it goes: the cell itself when empty.</summary>
+    public void Use(Node template, string? parentPath = null) => (m_SelectionTemplate, m_SelectionParent) = (template, parentPath);
 
     public void Select(List<int> keys, Node owner)
     {
@@ -40,7 +40,7 @@ internal sealed class SelectionMarkers
     {
         if (m_Selections.TryGetValue(key, out var marker))
         {
-            marker.SetParent(string.IsNullOrEmpty(ParentPath) ? cell : cell.Find(ParentPath), keepWorldPose: false);
+            marker.SetParent(string.IsNullOrEmpty(m_SelectionParent) ? cell : cell.Find(m_SelectionParent), keepWorldPose: false);
             marker.SetAsLastSibling();
             marker.LocalScale = Vector3.One;
             marker.Stretch();
@@ -50,7 +50,7 @@ internal sealed class SelectionMarkers
     // An idle marker has no parent, so it is tied to its list by hand: it outlasts scenes as the list does, and no longer.
     private RectNode Create(Node owner)
     {
-        var marker = (RectNode)Node.Instantiate(Template);
+        var marker = (RectNode)Node.Instantiate(m_SelectionTemplate);
         marker.IgnoreLayout = true;
         marker.SurvivesSceneLoads = true;
         owner.WhenDestroyed(marker.Destroy);

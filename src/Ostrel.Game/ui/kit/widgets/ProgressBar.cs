@@ -25,7 +25,10 @@ public sealed class ProgressBar : UIComponent
     public float topPadding;
     public float bottomPadding;
 
-    private (Vector2 SizeDelta, Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot) _originalFill;
+    private Vector2 _originalFillSizeDelta;
+    private Vector2 _originalFillAnchorMin;
+    private Vector2 _originalFillAnchorMax;
+    private Vector2 _originalFillPivot;
     private Vector2 _followVelocity;
     private float _followFillVelocity;
 
@@ -88,7 +91,8 @@ public sealed class ProgressBar : UIComponent
 
         var fill = fillRectTransform = fillImage.RectNode;
         followFillRectTransform ??= followFillImage?.RectNode;
-        _originalFill = (fill.SizeDelta, fill.AnchorMin, fill.AnchorMax, fill.Pivot);
+        (_originalFillSizeDelta, _originalFillPivot) = (fill.SizeDelta, fill.Pivot);
+        (_originalFillAnchorMin, _originalFillAnchorMax) = (fill.AnchorMin, fill.AnchorMax);
         ApplyPadding();
     }
 
@@ -105,7 +109,8 @@ public sealed class ProgressBar : UIComponent
     {
         if (fillRectTransform is { } fill)
         {
-            (fill.SizeDelta, fill.AnchorMin, fill.AnchorMax, fill.Pivot) = _originalFill;
+            (fill.SizeDelta, fill.Pivot) = (_originalFillSizeDelta, _originalFillPivot);
+            (fill.AnchorMin, fill.AnchorMax) = (_originalFillAnchorMin, _originalFillAnchorMax);
         }
     }
 

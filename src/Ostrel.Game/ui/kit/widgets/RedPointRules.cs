@@ -3,6 +3,8 @@ namespace Ostrel.UI;
 /// <summary>When each kind of badge is lit. Every answer is read afresh from the player's progress.</summary>
 internal readonly struct RedPointRules(CurrencyModel currency)
 {
+    private readonly IReadOnlyList<DefenderDevelop> _defenderDevelops = Tables.TbDefenderDevelop.DataList;
+
     private static Tables Tables => OstrelSheets.Tables;
 
     private static HeroHandler Heroes => HeroHandler.Instance;
@@ -16,7 +18,8 @@ internal readonly struct RedPointRules(CurrencyModel currency)
     {
         RuntimeRedPointEnum.RoleUpgrade => CanDevelop(),
         RuntimeRedPointEnum.RoleItemUpgrade => index == NextDevelopment && CanDevelop(),
-        RuntimeRedPointEnum.WeaponChange => Equipment.GetBackPackList().Exists(Equipment.IsBetterThanWorn) || CanEnhanceAnySlot() || CanDevelop(),
+        RuntimeRedPointEnum.WeaponChange =>
+            Equipment.GetBackPackList().Exists(Equipment.IsBetterThanWorn) || CanEnhanceAnySlot() || CanDevelop(),
         RuntimeRedPointEnum.WeaponItemChange => Equipment.GetBackPackList().Where((_, i) => i == index).Any(Equipment.IsBetterThanWorn),
         RuntimeRedPointEnum.WeaponUpgrade => CanEnhanceAnySlot(),
         RuntimeRedPointEnum.WeaponItemUpgrade => Enum.IsDefined((EquipmentSlot)index) && CanEnhance((EquipmentSlot)index),
@@ -47,7 +50,7 @@ internal readonly struct RedPointRules(CurrencyModel currency)
         && MainMissionHandler.Instance.GetCurrentMission().IsClaimable;
 
     private bool CanDevelop() =>
-        Tables.TbDefenderDevelop.DataList.ElementAtOrDefault(NextDevelopment) is { } step && currency.IsEnoughAll(step.DevelopCost);
+        _defenderDevelops.ElementAtOrDefault(NextDevelopment) is { } step && currency.IsEnoughAll(step.DevelopCost);
 
     private bool CanEnhanceAnySlot() => Enum.GetValues<EquipmentSlot>().Any(CanEnhance);
 

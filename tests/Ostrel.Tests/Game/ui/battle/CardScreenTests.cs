@@ -121,8 +121,12 @@ public sealed class CardScreenTests : IDisposable
     {
         var recruit = OstrelSheets.Tables.TbCardMould[Rocketeer].HeroCardInfo[(Rocketeer * 100) + 1];
         recruit.SkillEffect = [];
-        PanelFlowExt.AttemptOpenBattleSelect(
-            new BattleBuffChooseViewData { Heroes = BattleManager.heroes, GMSelectedCards = [recruit], GMSelectedCardHeroIds = [Rocketeer] });
+        PanelFlowExt.AttemptOpenBattleSelect(new BattleBuffChooseViewData
+        {
+            Heroes = BattleManager.heroes,
+            GMSelectedCards = [recruit],
+            GMSelectedCardHeroIds = [Rocketeer],
+        });
 
         TakeCard(Choice!.BuffBox);
         Host.RunUntil(() => Choice == null, limitSeconds: 6f);
@@ -149,6 +153,44 @@ public sealed class CardScreenTests : IDisposable
         Assert.Null(Choice);
     }
 
+    [Fact]
+    public void The_jackpot_turns_all_five_cards_and_announces_each_class_up_in_turn()
+    {
+        RecruitEveryone();
+        BattleManager.heroes.ForEach(hero => hero.MinionData.starLevel = 3);
+        KillBossesUntil(picks: 5);
+        var picksBefore = Picks;
+
+        TakeCard(Bonus!.BuffBox);
+        Host.RunUntil(() => TestHost.CanClick(Bonus.CollectBtn.Button));
+        var drawn = _arena.Model.SelectCardList[picksBefore..].ConvertAll(card => card.HeroId);
+        Assert.Equal(5, drawn.Distinct().Count());
+
+        Host.Click(Bonus.CollectBtn);
+        var announced = new List<Sprite?>();
+        Host.Stepped += () => announced.Add(PanelKit.GetPanel<BattleCardNewPhaseView>()?.RoleIcon.Sprite);
+        Host.RunUntil(() => Bonus == null);
+
+        Assert.Equal(drawn.Select(id => OstrelSheets.Tables.TbHeroMould[id].HeadIcon.Load()), announced.OfType<Sprite>().Distinct());
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void Two_picks_wait_for_the_second_card_and_a_bonus_that_is_closed_takes_its_tip()
+    {
+        _arena.Recruit(Rocketeer);
+        KillBossesUntil(picks: 2);
+
+        TakeCard(Bonus!.BuffBox);
+        Assert.False(Bonus.CollectBtn.Node.ActiveSelf);
+        Host.Click(Bonus.BuffBox.GetComponentsInChildren<CardFace>()[3]._boxBtn);
+        Assert.True(Bonus.CollectBtn.Node.ActiveSelf);
+        Assert.NotNull(PanelKit.GetPanel<BattleBuffChooseTipsView>());
+
+        PanelKit.ClosePanel<BattleAdditionalCardView>();
+        Assert.Null(PanelKit.GetPanel<BattleBuffChooseTipsView>());
+    }
+
     private static void LevelUp() => PanelFlowExt.AttemptOpenBattleSelect(new BattleBuffChooseViewData { Heroes = BattleManager.heroes });
 
     private static void KillBoss()
@@ -156,6 +198,15 @@ public sealed class CardScreenTests : IDisposable
         EventBus.Send(new PauseBattleMsg { IsPause = true });
         PanelKit.OpenPanel<BattleAdditionalCardView>(UILevel.View, new BattleAdditionalCardViewData { Heroes = BattleManager.heroes });
     }
+
+    private void RecruitEveryone() => HeroHandler.Instance.GetHeroList().ForEach(hero => _arena.Recruit(hero.Id));
+
+    private void KillBossesUntil(int picks) => Host.RunUntil(() =>
+    {
+        PanelKit.ClosePanel<BattleAdditionalCardView>();
+        KillBoss();
+        return Bonus!._maxChooseCount == picks;
+    });
 
     private void TakeCard(Node row)
     {

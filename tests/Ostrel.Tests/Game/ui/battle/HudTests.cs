@@ -44,6 +44,51 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_level_pays_its_reward_and_then_shows_the_teammate_it_unlocks()
+    {
+        var tables = OstrelSheets.Tables;
+        var reward = tables.TbPlayerLevel.Get(2).LevelupReward;
+        (reward.Type, reward.Num) = ((int)ResourceItem.Coin, "100");
+        tables.TbHeroMould[2002].NeedPlayerLv = 2;
+        var coins = RuntimeApp.Interface.GetModel<CurrencyModel>().Cashes;
+        var expected = coins.Value + 100;
+
+        RuntimeApp.Interface.GetModel<PlayerInfoModel>().Level.Value = 2;
+        Host.Step();
+        Assert.Null(PanelKit.GetPanel<CommonCongratulationsPartnerView>());
+        Host.Click(PanelKit.GetPanel<HomeLevelUpView>()!.OkBtn);
+
+        Assert.Equal(expected, coins.Value);
+        Assert.Contains(tables.TbHeroMould[2002], PanelKit.GetPanel<CommonCongratulationsPartnerView>()!.Data.heroMoulds);
+    }
+
+    [Fact]
+    public void The_enemy_page_lists_bosses_first_and_keeps_the_order_within_a_rank()
+    {
+        OstrelSheets.Tables.TbLevelData[1001].ShowEnemy = [Arena.Shambler, 11, Arena.Spitter, Arena.Tollkeeper];
+        Host.Click(Hud.PauseBtn);
+        var pause = PanelKit.GetPanel<BattlePauseView>()!;
+        Host.Click(pause.EnemyBtn);
+
+        var listed = pause.Node.GetComponentsInChildren<EnemyInfoCell>().Select(cell => cell.npcId);
+        Assert.Equal([Arena.Tollkeeper, 11, Arena.Shambler, Arena.Spitter], listed);
+    }
+
+    [Fact]
+    public void The_enemy_tip_is_remembered_and_leaves_the_screen_after_three_seconds()
+    {
+        Host.Run(4f);
+        EventBus.Send(new NewEnemyComingMsg { NpcId = Arena.Furnace });
+        Host.Run(1f);
+        Assert.True(TestHost.CanClick(Hud.BossInfoTip.CloseBtn));
+        Assert.True(EnemyInfoRepo.Instance.Contains($"{Arena.Furnace}"));
+
+        Host.Run(2.5f);
+        Assert.Equal("0s", Hud.BossInfoTip.CountdownText.Text);
+        Assert.False(TestHost.CanClick(Hud.BossInfoTip.CloseBtn));
+    }
+
+    [Fact]
     public void A_decided_battle_cannot_be_paused()
     {
         _arena.Battle.ChangeGuardrailHealth(0);
