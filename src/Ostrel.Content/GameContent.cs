@@ -7,6 +7,7 @@ public static class GameContent
     public static void Install(AppOptions options)
     {
         Register(options.Catalog);
+        options.OnBoot(BootPhase.Registration, Sfx.Prepare);
         GameBoot.Register(options);
         options.OnBoot(BootPhase.Registration, () => App.RunInBackground(Figures.BuildMeshes).Forget());
     }

@@ -9,13 +9,13 @@ internal static class MonsterTemplates
     private static readonly Kind[] Kinds =
     [
         new(1, "Spitter"),
-        new(2, "Skitter"),
+        new(2, "Skitter", Cry: "monster_shriek"),
         new(3, "Ironhide"),
         new(4, "Bloater", Throws: false, Explodes: true),
         new(5, "Shambler", Throws: false),
         new(6, "Rimewalker"),
-        new(11, "Mauler"),
-        new(12, "Plaguecaller"),
+        new(11, "Mauler", Cry: "monster_growl"),
+        new(12, "Plaguecaller", Cry: "monster_growl"),
         new(21, "Tollkeeper", IsBoss: true),
         new(22, "Furnace", Throws: false, IsBoss: true),
         new(23, "WinterKing", IsBoss: true),
@@ -47,6 +47,7 @@ internal static class MonsterTemplates
             Actor(monster, kind, size),
             new BattleMonster(),
             new MonsterBuffManager(),
+            Cry(kind),
             new HitEffectPlayer { defaultDamageEffects = [.. EffectTemplates.HitSparks], defaultEffectCooldown = 0.2f },
             new MPBControl { targetRenderer = monster.GetComponentInChildren<ModelRenderer>(includeInactive: true)! });
     }
@@ -73,6 +74,22 @@ internal static class MonsterTemplates
         }
 
         return actor;
+    }
+
+    // Only some cry out as they come into view, or a horde would be one unbroken moan.
+    private static FeedbackPlayer Cry(Kind kind)
+    {
+        const float Chance = 0.3f;
+        var clip = Sfx.Clip(kind.Cry);
+        return new FeedbackPlayer(new CallFeedback(MaybeCry) { Delay = 1.5f }) { PlayOnEnable = true };
+
+        void MaybeCry()
+        {
+            if (!kind.IsBoss && Rng.Cosmetic.Value < Chance)
+            {
+                SoundManager.Play(clip, pitch: Rng.Cosmetic.Range(0.85f, 1.2f));
+            }
+        }
     }
 
     private static ZombieDeathFXPlayer DeathEffect(Node node, Kind kind) => node.Add(new ZombieDeathFXPlayer
@@ -105,7 +122,8 @@ internal static class MonsterTemplates
         return pieces;
     }
 
-    private sealed record Kind(int MouldId, string Name, bool Throws = true, bool Explodes = false, bool IsBoss = false)
+    private sealed record Kind(
+        int MouldId, string Name, bool Throws = true, bool Explodes = false, bool IsBoss = false, string Cry = "monster_groan")
     {
         public string PiecesAddress => $"{BattleAssets.Characters}{Name}/Prefab/{Name}_Pieces.prefab";
     }

@@ -74,7 +74,10 @@ internal static class StageScenes
     private static FeedbackPlayer Announcements(BattleManager battle)
     {
         var bossArrives = new FeedbackPlayer(new SoundFeedback(Sfx.Clip("boss_roar")), new CameraShakeFeedback(0.008f, 0.7f));
-        battle.OnEnterBattle += () => SoundManager.PlayMusic(Sfx.Clip("music_battle"));
+        var music = Sfx.Clip("music_battle");
+        var bossFalls = Sfx.Clip("boss_death");
+        battle.OnEnterBattle += () => SoundManager.PlayMusic(music);
+        battle.OnBossExit += () => SoundManager.Play(bossFalls);
         battle.OnBossEnter += bossArrives.Play;
         return bossArrives;
     }

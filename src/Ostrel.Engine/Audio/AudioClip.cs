@@ -1,11 +1,12 @@
 namespace Ostrel.Engine;
 
-/// <summary>A mono sound. Its samples are synthesised when it is first heard, so a silent game never pays for them.</summary>
+/// <summary>A mono sound. Its samples are synthesised when it is prepared or first heard, so a silent game never pays for them.</summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
     private readonly Lazy<float[]> _samples;
+    private volatile bool _isWithWorker;
 
     /// <param name="synthesise">Fills a silent buffer of the clip's length with values from -1 to 1. It may run on any thread.</param>
     public AudioClip(string name, float seconds, Action<float[]> synthesise)
@@ -35,4 +36,24 @@ public sealed class AudioClip
     public float PitchJitter { get; init; }
 
     public float[] Samples => _samples.Value;
+
+    /// <summary>Null while a worker has yet to finish them.</summary>
+    internal float[]? ReadySamples => _isWithWorker && !_samples.IsValueCreated ? null : Samples;
+
+    /// <summary>Synthesises clips in turn on a worker. No frame waits for it: until its turn a loop is held back and any other clip skipped.</summary>
+    public static Task Prepare(IReadOnlyList<AudioClip> clips)
+    {
+        foreach (AudioClip clip in clips)
+        {
+            clip._isWithWorker = true;
+        }
+
+        return App.RunInBackground(() =>
+        {
+            foreach (AudioClip clip in clips)
+            {
+                _ = clip.Samples;
+            }
+        });
+    }
 }

@@ -7,7 +7,7 @@ public readonly record struct Playback(
 /// <summary>One clip as it sounds.</summary>
 internal struct Voice(AudioClip clip, Playback playback, float startedAt)
 {
-    private readonly float[] _samples = clip.Samples;
+    private float[]? _samples = clip.ReadySamples;
     private double _position;
     private float _fade = playback.FadeIn > 0 ? 0 : 1;
     private float _fadeStep = playback.FadeIn > 0 ? 1 / (playback.FadeIn * AudioClip.SampleRate) : 0;
@@ -22,6 +22,12 @@ internal struct Voice(AudioClip clip, Playback playback, float startedAt)
     /// <summary>Adds its next stretch to the output; false once it has ended.</summary>
     public bool MixInto(Span<float> output, float gain)
     {
+        _samples ??= clip.ReadySamples;
+        if (_samples is null)
+        {
+            return playback.Loop && !IsEnding;
+        }
+
         for (int i = 0; i < output.Length; i++)
         {
             _fade = MathF.Min(1, _fade + _fadeStep);

@@ -18,7 +18,7 @@ internal static class EquipmentPopupLayout
         popup.ShowEnhanceFb = root.Add(Backdrop(popup.BtnBack, shown: true));
         popup.IdleNoneFb = root.Add(Backdrop(popup.BtnBack, shown: false));
         popup.EquipCells[1].SoundPlayer = root.Add(
-            new FeedbackPlayer(new SoundFeedback(Sfx.Clip("upgrade"), SoundTrack.UI)) { RealTime = true });
+            new FeedbackPlayer(new SoundFeedback(Sfx.Clip("equip"), SoundTrack.UI)) { RealTime = true });
         return root;
     }
 

@@ -8,7 +8,7 @@ internal static class HomeScene
         var camp = Scenery.Camp();
         camp.Root.With(
             new HomeCameraGroup { Volume = camp.Volume, CameraGroups = [.. camp.Views] },
-            new FeedbackPlayer(new CallFeedback(() => SoundManager.PlayMusic(Sfx.Clip("music_home")))) { PlayOnEnable = true });
+            new FeedbackPlayer(Sfx.Music("music_home")) { PlayOnEnable = true });
 
         var overlay = new Camera { Role = CameraRole.Overlay, Clear = CameraClear.DepthOnly, CullingMask = LayerMask.Of(Layers.UI) };
         camp.Camera.Node.Joint("WorldOverlayCamera").With(overlay, new WorldOverlayCameraSynchronizeMainCamera());

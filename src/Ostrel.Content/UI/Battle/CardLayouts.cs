@@ -66,7 +66,7 @@ internal static class CardLayouts
     {
         cell._recommend = Tag(Theme.Green, Icon("thumb", 34), Label("Recommended", Theme.Small)).Astride(Anchor.Bottom, 0, 4).Hidden();
         cell._boxBtn = Clickable(Face(cell).Holding(cell._recommend));
-        cell._boxBtn.ClickFeedback = static () => SoundManager.Play(Sfx.Clip("card_pick"), SoundTrack.UI);
+        cell._boxBtn.ClickFeedback = Sfx.Touch("card_pick");
         return cell._boxBtn;
     }
 

@@ -9,7 +9,7 @@ internal static class ResultLayouts
     {
         catalog.AddPanel<BattleVictoryView>(Victory);
         catalog.AddPanel<BattleDefeatView>(Defeat);
-        catalog.AddPanel<BattleDefeatTipDialog>(_ => Page(Blocker(0.4f), Icon("skull", 260).PopIn(from: 2)));
+        catalog.AddPanel<BattleDefeatTipDialog>(_ => Page(Blocker(0.4f), Icon("skull", 260).PopIn(from: 2)).Sounding("doom"));
         catalog.AddPanel<HomeLevelUpView>(PlayerLevel);
     }
 
@@ -17,13 +17,17 @@ internal static class ResultLayouts
             panel,
             Box(Rays(Theme.Gold.WithAlpha(0.5f), 760), Icon("trophy", 190).At(Anchor.Top, 0, -172), Ribbon("VICTORY")),
             Row(Icon("shield", 52), panel.RemainHp = Label("", Theme.Large).Tint(Theme.Green.Lighter(0.3f))).Gap(10))
-        .Sounding("victory");
+        .Carrying(Fanfare("victory"));
 
     private static RectNode Defeat(BattleDefeatView panel) => Result(
             panel,
             Box(Glow(Theme.Red.WithAlpha(0.4f), 700), Icon("skull", 190).At(Anchor.Top, 0, -172), Ribbon("DEFEAT", Theme.Red)),
             Label("Train the squad and upgrade your gear at camp, then try again.").Tint(Theme.Muted))
-        .Sounding("defeat");
+        .Carrying(Fanfare("defeat"));
+
+    // The battle's music makes way for it, and the camp's follows and plays on into the home screen.
+    private static FeedbackPlayer Fanfare(string sound) =>
+        new(Sfx.Music(null), BattleScreens.Sound(sound), Sfx.Music("music_home", delay: 4)) { RealTime = true, PlayOnEnable = true };
 
     private static RectNode Result<TData>(BattleResultView<TData> panel, RectNode banner, SceneObject verdict)
         where TData : BattleResultData, new()

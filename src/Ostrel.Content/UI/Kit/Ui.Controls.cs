@@ -6,7 +6,7 @@ public static partial class Ui
     public static Button Clickable(SceneObject part, float reaction = 1) => part.Blocking().RectNode.Add(new Button
     {
         Reaction = reaction,
-        ClickFeedback = static () => SoundManager.Play(Sfx.Clip("click"), SoundTrack.UI),
+        ClickFeedback = Sfx.Touch("click"),
     });
 
     /// <summary>Amber is for a screen's main action, steel for the others, green to claim and red to give something up.</summary>

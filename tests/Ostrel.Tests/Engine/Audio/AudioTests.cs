@@ -60,6 +60,21 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void MusicThatAWorkerIsStillMakingHoldsNothingUpAndStartsWhenReady()
+    {
+        using var gate = new ManualResetEventSlim();
+        var music = new AudioClip("slow", 1, samples => Array.Fill(samples, gate.Wait(TimeSpan.FromSeconds(10)) ? 0.3f : 0));
+        AudioClip.Prepare([music]);
+
+        SoundManager.PlayMusic(music);
+        Assert.Equal(0, Mix(0.1f).Max());
+
+        gate.Set();
+        Assert.NotEmpty(music.Samples);
+        Assert.Equal(0.3f, Mix(2)[^1], 0.001f);
+    }
+
+    [Fact]
     public void WithoutAnOutputNothingIsSynthesisedYetASourceStillPlaysItsLength()
     {
         AudioMixer.Current.HasOutput = false;
