@@ -17,7 +17,7 @@ float clouds(vec3 ray)
     float bearing = atan(ray.x, ray.z);
     float bands = sin(ray.y * 70.0 + 2.2 * sin(bearing * 3.0) + 0.9 * sin(bearing * 8.0 + 1.0));
     float patches = sin(bearing * 7.0 + ray.y * 31.0) + 0.6 * sin(bearing * 12.0 - ray.y * 47.0);
-    return 0.4 * smoothstep(0.9, 2.2, bands + patches) * smoothstep(0.0, 0.06, ray.y) * (1.0 - smoothstep(0.45, 0.9, ray.y));
+    return 0.55 * smoothstep(0.7, 2.1, bands + patches) * smoothstep(0.0, 0.06, ray.y) * (1.0 - smoothstep(0.45, 0.9, ray.y));
 }
 
 void main()
