@@ -89,8 +89,7 @@ internal static class PauseLayouts
             cell.tipInfo = Paragraph("", Theme.Small).Tint(Theme.Muted).Aligned(Anchor.TopLeft).Fill(196, 102, 24, 14))
         .On(Skin.Plate).Height(186).Across();
 
-    private static RectNode Portrait(Color rank, out Image image, out Label name) => Box(
-            image = Picture(0).Fill(10),
-            name = Label("", Theme.Small).Dock(Anchor.Bottom, 30, new Edges(10, 8)))
-        .On(Skin.TileOf(rank)).Sized(156).At(Anchor.Left, 18, 2);
+    // The row's heading names the monster, so the portrait's own caption stays hidden.
+    private static RectNode Portrait(Color rank, out Image image, out Label name) =>
+        Box(image = Picture(0).Fill(10), name = Label().Hidden()).On(Skin.TileOf(rank)).Sized(156).At(Anchor.Left, 18, 2);
 }

@@ -41,6 +41,7 @@ public sealed partial class BattleView : UIPanel<BattleViewData>
         EventBus.Register<HeroExperienceChangeMsg>(this, HandleExperienceChanged);
         EventBus.Register<HeroLevelUpMsg>(this, HandleLevelChanged);
         EventBus.Register<HeroDrawUpdateMsg>(this, HandleHeroesDrawUpdated);
+        EventBus.Register<HeroWaveChangeMsg>(this, OnWaveChanged);
         EventBus.Register<BattleEndMsg>(this, OnBattleEnd);
         EventBus.Register<BossStateMsg>(this, OnBossStateChange);
         EventBus.Register<OurSideHasBeenHitHyTheScreenEffectMsg>(this, PlayTheSpecialEffectOfOurSideBeingHit);
@@ -82,6 +83,11 @@ public sealed partial class BattleView : UIPanel<BattleViewData>
         {
             CDText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
         }
+    }
+
+    // The HUD has no wave counter.
+    private static void OnWaveChanged(HeroWaveChangeMsg message)
+    {
     }
 
     private static void OnPlayerLevelChanged(int level)

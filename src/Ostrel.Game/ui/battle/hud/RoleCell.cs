@@ -80,6 +80,7 @@ public sealed class RoleCell : SquadCell
     {
         _battleModel = RuntimeApp.Interface.GetModel<BattleModel>();
         EventBus.Register<SkillStartMsg>(this, SetSkillUse);
+        button.Clicked += UserSkill;
     }
 
     protected override void Start() => slider.Value = 0f;
@@ -96,6 +97,11 @@ public sealed class RoleCell : SquadCell
         {
             UpdateSkillState();
         }
+    }
+
+    // Skills fire by themselves, so a click has nothing to start.
+    private static void UserSkill()
+    {
     }
 
     private static void Retire(Slider bar)

@@ -89,6 +89,33 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_teammates_cell_announces_its_skill_and_then_times_the_duration_and_the_cooldown()
+    {
+        const int Laser = 2002;
+        _arena.Recruit(Laser);
+        var cell = Hud.RoleList[1];
+        var ready = Arena.Heard<PartnerCanShooting>();
+        var finished = Arena.Heard<SkillHasFinishedMsg>();
+        Host.RunUntil(() => ready.Count > 0);
+        var record = _arena.Model.GetHeroRoleInfo(Laser);
+
+        EventBus.Send(new SkillStartMsg(Arena.Leader));
+        Assert.Equal(SkillState.Wait, cell._skillState);
+        EventBus.Send(new SkillStartMsg(Laser));
+
+        Assert.Equal(record.SkillRemainCD, SecondsUntil(() => finished.Count > 0), 0.05f);
+        Assert.Equal(record.SkillCD, SecondsUntil(() => ready.Count > 1), 0.05f);
+        Assert.All(ready, message => Assert.Equal(Laser, message.HeroMouldId));
+
+        float SecondsUntil(Func<bool> condition)
+        {
+            var start = Time.Now;
+            Host.RunUntil(condition);
+            return Time.Now - start;
+        }
+    }
+
+    [Fact]
     public void A_decided_battle_cannot_be_paused()
     {
         _arena.Battle.ChangeGuardrailHealth(0);
