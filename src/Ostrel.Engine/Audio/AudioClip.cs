@@ -40,7 +40,10 @@ public sealed class AudioClip
     /// <summary>Null while a worker has yet to finish them.</summary>
     internal float[]? ReadySamples => _isWithWorker && !_samples.IsValueCreated ? null : Samples;
 
-    /// <summary>Synthesises clips in turn on a worker. No frame waits for it: until its turn a loop is held back and any other clip skipped.</summary>
+    /// <summary>
+    /// Synthesises clips in turn on a worker. No frame waits for it:
+    /// until its turn a loop is held back and any other clip skipped.
+    /// </summary>
     public static Task Prepare(IReadOnlyList<AudioClip> clips)
     {
         foreach (AudioClip clip in clips)
