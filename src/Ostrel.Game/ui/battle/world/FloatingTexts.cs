@@ -26,9 +26,15 @@ internal sealed class FloatingTexts : IFrameSystem
             return;
         }
 
+        // A number that was still queued when its monster died comes from where the body is parked, far below the road.
+        var screen = canvas.RectNode.Rect;
+        if (!screen.Contains(origin))
+        {
+            return;
+        }
+
         var size = new Vector2(text.Length * EmsPerCharacter * style.FontSize, style.FontSize + style.Rise);
         var corner = origin + (Rng.Cosmetic.InsideUnitCircle * Scatter) - (new Vector2(size.X, style.FontSize) / 2);
-        var screen = canvas.RectNode.Rect;
         var room = FindRoom(corner, size, screen, yieldingBelow: 0) ?? FindRoom(corner, size, screen, yieldingBelow: style.FontSize);
         if (room is { } patch)
         {
