@@ -25,6 +25,7 @@ public sealed class BenchScenario : IScenario
             ("scaling <= 5", scaling <= 5),
             ("bytesPerFrame <= 8192", hundred.BytesPerFrame <= 8192),
             ("gen2 = 0", hundred.Gen2 == 0),
+            ("the crowds are held", hundred.MeanCrowd >= 95 && fourHundred.MeanCrowd >= 380),
             ("errors = 0", hundred.Errors + fourHundred.Errors == 0));
         return new ScenarioResult(
             missed.Length == 0,

@@ -11,7 +11,6 @@ public sealed class HeldCrowd : IDisposable
     private readonly BattleManager _battle;
     private readonly NpcParam[] _kinds;
     private readonly int _size;
-    private int _turn;
 
     public HeldCrowd(int size, int seed, Action<AppOptions>? configure = null)
     {
@@ -23,6 +22,8 @@ public sealed class HeldCrowd : IDisposable
         stage.DefenceHp = 1_000_000_000;
         _kinds = [.. tables.TbNpcRefresh[stage.NpcRefresh].WaveInfo[^1].NpcConfig.Where(kind => kind.NumMax == 0)];
 
+        // The game's own pools run dry with a crowd this large and its corpses.
+        EventBus.Register<SceneLoadedMessage>(_ => BattleManager.instance?.maxPoolSize = int.MaxValue);
         _battle = Host.EnterStage(stage.Order);
         _battle.PauseExpIncrease();
         Host.RunUntil(() => PanelKit.GetPanel<BattleZombiesIncomingDialog>() == null);
@@ -39,17 +40,12 @@ public sealed class HeldCrowd : IDisposable
     /// <summary>Makes the crowd up to its size and runs one frame.</summary>
     public void Step()
     {
-        var monsters = BattleManager.monsters;
-        int survivors = monsters.Count;
-
-        // The kinds take turns, and one whose pool is empty loses its turn.
-        for (int turns = (_size - survivors) * _kinds.Length; turns > 0 && monsters.Count < _size; turns--)
+        for (int missing = _size - BattleManager.monsters.Count; missing > 0; missing--)
         {
-            var kind = _kinds[_turn++ % _kinds.Length];
+            var kind = _kinds[Spawned++ % _kinds.Length];
             _battle.GMSpawnMonster(pos: -1, kind.NpcId, kind.AbilityId);
         }
 
-        Spawned += monsters.Count - survivors;
         Host.Step();
     }
 
