@@ -15,6 +15,8 @@ public sealed class BenchScenario : IScenario
 
     private static ScenarioResult WithoutWindow(int seed)
     {
+        // Thrown away: code that is not yet optimised would slow the first crowd only, and so flatter the scaling.
+        CrowdBench.Measure(size: 400, seed);
         var hundred = CrowdBench.Measure(size: 100, seed);
         var fourHundred = CrowdBench.Measure(size: 400, seed);
         double p99OverMean = Math.Round(hundred.P99Ms / hundred.MeanMs, 2);

@@ -20,7 +20,6 @@ public sealed record WindowBench(
     double FrameOverEmpty,
     int DrawCalls,
     int Triangles,
-    long BytesPerFrame,
     int Errors)
 {
     // The earlier waves are only glimpsed, which is enough to leave their pictures and meshes in memory.
@@ -44,11 +43,9 @@ public sealed record WindowBench(
         player.PlayUntil(() => battle.currentWave == battle.totalWaves);
         host.Stepped -= Glimpse;
 
-        long bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
         host.Stepped += DrawAndTime;
         frames.Start();
         player.PlayUntil(() => battle.currentState != BattleState.InProgress);
-        long bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
 
         host.PrintErrors();
         return new WindowBench(
@@ -64,7 +61,6 @@ public sealed record WindowBench(
             Math.Round(frames.Mean / empties.Mean, 2),
             drawCalls,
             triangles,
-            bytes / frames.Count,
             host.Errors.Count);
 
         void Glimpse()
