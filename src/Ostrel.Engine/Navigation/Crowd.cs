@@ -21,7 +21,16 @@ internal sealed class Crowd : IFrameSystem
 
     public void Add(NavAgent agent) => _agents.Add(agent);
 
-    public void Remove(NavAgent agent) => _agents.Remove(agent);
+    public void Remove(NavAgent agent)
+    {
+        _agents.Remove(agent);
+
+        // The next crowd must not inherit this one's rhythm, or a battle would depend on the one before.
+        if (_agents.Count == 0)
+        {
+            _untilSpacing = 0;
+        }
+    }
 
     public void Tick()
     {
