@@ -1,14 +1,12 @@
 namespace Ostrel.Playtest;
 
 /// <summary>
-/// The whole game from the story on, by clicks. The player picks cards at random, spends all it earns, tries a lost stage again and
-/// restarts the game after each win.
+/// The whole game from the story on, by clicks. The player picks cards at random, spends all it earns and restarts the game after
+/// each new stage. After a defeat it goes back for a chest that it has missed, if there is one, and then tries again.
 /// </summary>
 public sealed class CampaignScenario : IScenario
 {
-    private const int MostBattles = 40;
-
-    public string Usage => "campaign [--seed 1] [--fps 60]";
+    public string Usage => "campaign [--seed 1] [--fps 60] [--most-battles 40]";
 
     private static int StagesWon => RuntimeApp.Interface.GetModel<PlayerInfoModel>().ChapterId.Value;
 
@@ -25,9 +23,11 @@ public sealed class CampaignScenario : IScenario
 
         // The story leads into the first battle by itself.
         host.FinishLoading();
-        while (StagesWon < Stages && history.Count < MostBattles)
+        while (StagesWon < Stages && history.Count < arguments.Number("most-battles", 40))
         {
-            var stage = StagesWon + 1;
+            var frontier = StagesWon + 1;
+            var wasBeaten = history is [.., { Report.Result: BattleReport.Defeat } last] && last.Stage == frontier;
+            var stage = wasBeaten ? Math.Min(FirstStageWithAChestLeft(), frontier) : frontier;
             var attack = (int)HeroHandler.Instance.GetTotalProtagonistPower();
             if (history.Count > 0)
             {
@@ -37,8 +37,8 @@ public sealed class CampaignScenario : IScenario
             var report = fighter.PlayToResult();
             fighter.ReturnHome();
             history.Add(new CampaignBattle(stage, attack, report, shopper.SpendEverything()));
-            Console.Error.WriteLine($"Stage {stage}, attack {attack}: {report.Result} in wave {report.Waves}, barricade {report.RemainHp:0%}");
-            if (report.Result == BattleReport.Victory)
+            Console.WriteLine($"Stage {stage}, attack {attack}: {report.Result} in wave {report.Waves}, barricade {report.RemainHp:0%}");
+            if (StagesWon == frontier)
             {
                 host.Restart();
                 host.FinishLoading();
@@ -49,14 +49,17 @@ public sealed class CampaignScenario : IScenario
         return new ScenarioResult(StagesWon == Stages && host.Errors.Count == 0, Summarize(history, host.Errors.Count));
     }
 
+    private static IEnumerable<ChapterRecord> Chapters() =>
+        OstrelSheets.Tables.TbLevelData.DataList.Select(stage => ChapterHandler.Instance.GetChapterInfo(stage.GameLv));
+
+    private static int FirstStageWithAChestLeft() => Chapters().First(chapter => chapter.ChestRewardState.Contains(false)).Order;
+
     private static CampaignReport Summarize(List<CampaignBattle> history, int errors) => new(
         StagesWon,
         history.Count,
         history.Count(battle => battle.Report.Result == BattleReport.Defeat),
         history.SelectMany(battle => battle.Report.Damage.Keys).Distinct().Count(hero => hero != HeroHandler.LeaderId),
-        OstrelSheets.Tables.TbLevelData.DataList
-            .SelectMany(stage => ChapterHandler.Instance.GetChapterInfo(stage.GameLv).ChestRewardState)
-            .Count(isClaimed => isClaimed),
+        Chapters().SelectMany(chapter => chapter.ChestRewardState).Count(isClaimed => isClaimed),
         MainMissionHandler.Instance.GetIndex(),
         errors,
         history);

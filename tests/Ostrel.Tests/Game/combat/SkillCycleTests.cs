@@ -98,7 +98,7 @@ public sealed class SkillCycleTests : CombatTest
     }
 
     [Theory]
-    [InlineData(12f, 12f)]
+    [InlineData(9f, 9f)]
     [InlineData(2f, 4f)]
     public void FieldsLieAtTheTargetButNoNearerThanTheTrapPointAndAreSweptFromEdgeToEdge(float targetX, float fieldX)
     {

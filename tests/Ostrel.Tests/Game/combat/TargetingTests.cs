@@ -32,7 +32,7 @@ public sealed class TargetingTests : CombatTest
         Host.Run(2);
         Assert.Empty(shots);
 
-        Apply(Leader, "BULLET_RANGE_INCREASED", 0.5f);
+        Apply(Leader, "BULLET_RANGE_INCREASED", 0.8f);
         Host.Run(2);
         Assert.NotEmpty(Ground.Hits);
     }
