@@ -27,7 +27,7 @@ public static class Sfx
     {
         if (AudioMixer.Current.HasOutput)
         {
-            AudioClip.Prepare(Clips);
+            AudioClip.Prepare(Clips).Forget();
         }
     }
 

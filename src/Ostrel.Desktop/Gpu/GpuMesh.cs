@@ -15,11 +15,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh, int id)
     {
-        if (mesh.Normals.Length != mesh.Vertices.Length)
-        {
-            mesh.RecalculateNormals();
-        }
-
+        mesh.EnsureNormals();
         Id = id;
         Version = mesh.Version;
         int[] triangles = mesh.Triangles;
@@ -83,7 +79,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     private static Vertex VertexOf(Mesh mesh, int index) =>
-        new(mesh.Vertices[index], mesh.Normals[index], Gl.Pack(index < mesh.Colors.Length ? mesh.Colors[index].ToVector4() : Vector4.One));
+        new(mesh.Vertices[index], mesh.Normals[index], Gl.Pack(mesh.ColorAt(index)));
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color);
 }

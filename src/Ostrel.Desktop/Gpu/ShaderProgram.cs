@@ -8,14 +8,14 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Shader _shader;
     private readonly Dictionary<string, int> _locations = [];
 
-    /// <summary>Compiles a file of the Shaders folder, which holds both stages, after the code that all of them share.</summary>
-    public ShaderProgram(string name)
+    /// <summary>Compiles files of the Shaders folder as one, after the code that all shaders share. The last holds both stages.</summary>
+    public ShaderProgram(params string[] files)
     {
-        string source = Read("Common") + Read(name);
+        string source = Read("Common") + string.Concat(files.Select(Read));
         _shader = Raylib.LoadShaderFromMemory($"#version 330\n#define VERTEX\n{source}", $"#version 330\n{source}");
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
         {
-            throw new InvalidOperationException($"The graphics driver rejected the shader {name}.");
+            throw new InvalidOperationException($"The graphics driver rejected the shader {files[^1]}.");
         }
     }
 

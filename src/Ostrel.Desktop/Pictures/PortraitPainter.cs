@@ -90,14 +90,10 @@ internal sealed class PortraitPainter
 
     private void Collect(Mesh mesh, Matrix4x4 toView, Vector3 tint)
     {
-        if (mesh.Normals.Length != mesh.Vertices.Length)
-        {
-            mesh.RecalculateNormals();
-        }
-
+        mesh.EnsureNormals();
         foreach (int index in mesh.Triangles)
         {
-            Vector4 color = index < mesh.Colors.Length ? mesh.Colors[index].ToVector4() : Vector4.One;
+            Vector4 color = mesh.ColorAt(index);
             Vector3 surface = color.AsVector3() * tint;
             Vector3 lit = Light(surface, Vector3.TransformNormal(mesh.Normals[index], toView).Normalized);
             _corners.Add(new Raster.Corner(Vector3.Transform(mesh.Vertices[index], toView), Vector3.Lerp(surface, lit, color.W)));

@@ -11,7 +11,7 @@ internal sealed class Backdrop(GpuMeshes meshes, DrawCounter counter) : IDisposa
     private readonly List<MeshRenderer> _scenery = [];
     private readonly MeshBatch _batch = new(meshes, counter);
     private readonly ShadowMap _shadows = new();
-    private readonly ShaderProgram _program = new("Scenery");
+    private readonly ShaderProgram _program = new("Mesh", "Scenery");
     private readonly ScreenPass _sky = new("Sky", counter);
     private readonly ScreenPass _copy = new("Copy", counter);
     private Surface? _picture;

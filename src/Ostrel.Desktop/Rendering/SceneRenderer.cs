@@ -5,7 +5,7 @@ internal sealed class SceneRenderer : IDisposable
 {
     private readonly GpuMeshes _meshes = new();
     private readonly Lighting _lighting = new();
-    private readonly ShaderProgram _program = new("Figure");
+    private readonly ShaderProgram _program = new("Mesh", "Figure");
     private readonly List<Camera> _cameras = [];
     private readonly Backdrop _backdrop;
     private readonly MeshBatch _solid;

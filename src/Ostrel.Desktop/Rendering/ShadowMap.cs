@@ -7,7 +7,7 @@ internal sealed class ShadowMap : IDisposable
     private const float Margin = 3;
     private const float Thickness = 90;
 
-    private readonly ShaderProgram _program = new("Depth");
+    private readonly ShaderProgram _program = new("Mesh", "Depth");
     private Surface? _surface;
     private View _lightView;
 

@@ -3,14 +3,6 @@
 noperspective PASSED vec4 shaded;
 
 #ifdef VERTEX
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
-layout(location = 2) in vec4 color;
-layout(location = 3) in mat3x4 toWorld;
-layout(location = 6) in vec4 tint;
-layout(location = 7) in vec4 flash;
-layout(location = 8) in vec4 lamps;
-
 uniform vec4 rim;
 uniform int blend; // opaque, alpha, additive
 

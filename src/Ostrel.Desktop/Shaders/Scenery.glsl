@@ -5,13 +5,6 @@ PASSED vec3 worldNormal;
 PASSED vec4 surface;
 
 #ifdef VERTEX
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
-layout(location = 2) in vec4 color;
-layout(location = 3) in mat3x4 toWorld;
-layout(location = 6) in vec4 tint;
-layout(location = 8) in vec4 lamps;
-
 void main()
 {
     world = vec4(position, 1.0) * toWorld;

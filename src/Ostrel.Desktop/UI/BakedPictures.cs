@@ -9,8 +9,9 @@ internal readonly record struct BakedGlyph(AtlasSlot Slot, Rect Pixels);
 /// <summary>Sprites and characters as pixels, each baked at the size it shows at, when it first does.</summary>
 internal sealed class BakedPictures : IDisposable
 {
-    // About 130 MB. Past it everything is dropped, and what is still on screen is baked again.
-    private const long AreaLimit = 32 * 1024 * 1024;
+    // In pixels; about 130 MB. A large window is allowed more, or the pictures of a single frame might not fit.
+    private const long LeastAreaLimit = 32 * 1024 * 1024;
+    private const long ScreensHeld = 8;
     private const int LargestSide = 2560;
 
     // Only soft lights are ever stretched this far, and they gain nothing from more pixels.
@@ -34,11 +35,14 @@ internal sealed class BakedPictures : IDisposable
     /// <param name="isPatient">Whether the frame waits for all of its pictures, however long they take.</param>
     public void BeginFrame(bool isPatient)
     {
-        _timeLeft = isPatient ? TimeSpan.MaxValue : FrameAllowance;
-        if (_atlas.Area > AreaLimit)
+        bool isFull = _atlas.Area > Math.Max(LeastAreaLimit, ScreensHeld * Screen.Width * Screen.Height);
+        if (isFull)
         {
             Dispose();
         }
+
+        // What was on screen when all was dropped must come back in this same frame, or it would blink.
+        _timeLeft = isPatient || isFull ? TimeSpan.MaxValue : FrameAllowance;
     }
 
     /// <summary>Null for an elaborate drawing that has to wait for a later frame and has no picture of another size to stand in.</summary>

@@ -41,8 +41,7 @@ public sealed class AudioClip
     internal float[]? ReadySamples => _isWithWorker && !_samples.IsValueCreated ? null : Samples;
 
     /// <summary>
-    /// Synthesises clips in turn on a worker. No frame waits for it:
-    /// until its turn a loop is held back and any other clip skipped.
+    /// Synthesises clips in turn on a worker. No frame waits for it: until its turn a loop is held back and any other clip skipped.
     /// </summary>
     public static Task Prepare(IReadOnlyList<AudioClip> clips)
     {

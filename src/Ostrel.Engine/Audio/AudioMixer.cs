@@ -82,6 +82,8 @@ public sealed class AudioMixer
                 }
             }
 
+            // A finished voice must let go of its owner, or it would keep a whole scene in memory.
+            _voices.AsSpan(kept.._count).Clear();
             _count = kept;
         }
 

@@ -26,7 +26,8 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Hex(string text) => TryParseHex(text, out var color) ? color : throw new FormatException($"Not a colour: '{text}'.");
+    public static Color Hex(string text) =>
+        TryParseHex(text, out var color) ? color : throw new FormatException($"Not a colour: '{text}'.");
 
     public static bool TryParseHex(ReadOnlySpan<char> text, out Color color)
     {

@@ -6,7 +6,7 @@ public static class Maths
     public const float Deg2Rad = MathF.PI / 180f;
     public const float Rad2Deg = 180f / MathF.PI;
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts an empty range, in which the minimum is tested first.</summary>
+    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts an empty range, and tests the minimum first.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);

@@ -46,6 +46,16 @@ public sealed class Mesh(string name = "Mesh")
 
     public Bounds Bounds => _bounds ??= Measure();
 
+    public Vector4 ColorAt(int vertex) => vertex < Colors.Length ? Colors[vertex].ToVector4() : Vector4.One;
+
+    public void EnsureNormals()
+    {
+        if (Normals.Length != Vertices.Length)
+        {
+            RecalculateNormals();
+        }
+    }
+
     public void RecalculateNormals()
     {
         var normals = new Vector3[Vertices.Length];

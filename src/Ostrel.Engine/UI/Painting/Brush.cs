@@ -10,10 +10,7 @@ internal record struct Brush(IPaintSurface Surface, Matrix3x2 ToScreen, Rect Cli
     /// <summary>Above 0 lightens, below 0 darkens.</summary>
     public float Light { get; set; }
 
-    /// <summary>
-    /// The part of the scale that comes from motions and hovering, which pass too soon to be worth pictures of their
-    /// own.
-    /// </summary>
+    /// <summary>The part of the scale that comes from motions and hovering, which pass too soon to be worth baking for.</summary>
     public float Swell { get; set; } = 1;
 
     /// <summary>Pixels to a unit, in coarse steps around the screen's own scale, so that animations need few sizes of a picture.</summary>

@@ -3,10 +3,7 @@ namespace Ostrel.Engine.UI;
 /// <summary>How a shape is coloured: multiplied by the colour, after being greyed, then lightened by the glow (0..1).</summary>
 public readonly record struct Ink(Color Color, bool Grey = false, float Glow = 0, bool Additive = false);
 
-/// <summary>
-/// A corner on the screen, in pixels from the bottom left, and the point of the picture it shows, 0..1 from the
-/// bottom left.
-/// </summary>
+/// <summary>A corner on the screen in pixels, and the point of the picture it shows, 0..1; both from the bottom left.</summary>
 public readonly record struct Corner(Vector2 Position, Vector2 Uv);
 
 /// <summary>Four corners in order round the shape. A triangle repeats its last one.</summary>
@@ -26,10 +23,7 @@ public interface IPaintSurface
     /// <summary>Limits what follows to a rectangle of the screen.</summary>
     void Clip(Rect pixels);
 
-    /// <summary>
-    /// Draws a part of a sprite, or plain colour without one. The density is the pixels wanted to a unit of the
-    /// sprite's size.
-    /// </summary>
+    /// <summary>Draws a part of a sprite, or plain colour without one. The density is the pixels wanted to a unit of its size.</summary>
     void DrawSprite(Sprite? sprite, float density, in Quad quad, in Ink ink);
 
     /// <summary>Draws a sprite that repeats outside 0..1.</summary>

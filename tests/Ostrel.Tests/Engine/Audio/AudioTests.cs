@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrel.Tests;
 
 public sealed class AudioTests : IDisposable
@@ -86,6 +88,25 @@ public sealed class AudioTests : IDisposable
 
         _host.Run(0.2f);
         Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void ASoundThatHasEndedLetsGoOfItsOwner()
+    {
+        WeakReference owner = PlayForSomebody();
+        Mix(2);
+
+        GC.Collect();
+
+        Assert.False(owner.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayForSomebody()
+    {
+        var owner = new object();
+        AudioMixer.Current.Play(Level(0.5f), new Playback(SoundTrack.Sfx, Owner: owner));
+        return new WeakReference(owner);
     }
 
     private static AudioClip Level(float value) => new("level", 1, samples => Array.Fill(samples, value));

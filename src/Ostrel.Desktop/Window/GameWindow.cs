@@ -38,10 +38,12 @@ public sealed class GameWindow : IDisposable
     public int DrawCalls => _counter.Calls;
     public int Triangles => _counter.Triangles;
 
+    private bool HasArea => Width > 0 && Height > 0;
+
     /// <summary>Tells the running application the window's size. Call it before the frame is stepped, so that layouts follow.</summary>
     public void ShareSize()
     {
-        if (Width > 0 && Height > 0)
+        if (HasArea)
         {
             Screen.Resize(Width, Height);
         }
@@ -57,7 +59,7 @@ public sealed class GameWindow : IDisposable
 
     public void DrawFrame()
     {
-        if (!Raylib.IsWindowMinimized())
+        if (HasArea && !Raylib.IsWindowMinimized())
         {
             Paint(isPatient: false);
 
