@@ -14,10 +14,17 @@ if (args.Length == 0 || scenarios.Find(scenario => scenario.Usage.Split(' ')[0] 
     return 2;
 }
 
+var arguments = new Arguments(args[1..]);
+if (arguments.NotIn(chosen.Usage).FirstOrDefault() is { } unknown)
+{
+    Console.Error.WriteLine($"There is no option {unknown}. Usage: {chosen.Usage}");
+    return 2;
+}
+
 ScenarioResult result;
 try
 {
-    result = chosen.Run(new Arguments(args[1..]));
+    result = chosen.Run(arguments);
 }
 catch (Exception exception)
 {

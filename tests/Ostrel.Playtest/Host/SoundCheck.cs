@@ -1,5 +1,3 @@
-using Ostrel.Content;
-
 namespace Ostrel.Playtest;
 
 /// <summary>Finds what a listener would hear as wrong with a clip.</summary>

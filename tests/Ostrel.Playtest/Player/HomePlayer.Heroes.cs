@@ -49,6 +49,14 @@ public sealed partial class HomePlayer
         return bought;
     }
 
+    public void DismissUnlockedCard()
+    {
+        if (PanelKit.GetPanel<CommonCongratulationsCardView>() is { } unlocked)
+        {
+            Tap(unlocked.OkBtn);
+        }
+    }
+
     private static int? NextToUpgrade() => Heroes.GetHeroList()
         .Index()
         .Where(row => OstrelSheets.Tables.TbHeroMould[row.Item.Id].NeedPlayerLv <= Player.Level.Value)
@@ -56,12 +64,4 @@ public sealed partial class HomePlayer
         .OrderBy(row => row.Item.Lv)
         .Select(row => (int?)row.Index)
         .FirstOrDefault();
-
-    private void DismissUnlockedCard()
-    {
-        if (PanelKit.GetPanel<CommonCongratulationsCardView>() is { } unlocked)
-        {
-            Tap(unlocked.OkBtn);
-        }
-    }
 }

@@ -9,10 +9,10 @@ public sealed partial class HomePlayer(TestHost host)
     private const float SettleSeconds = 0.7f;
     private const int MostWheelTurns = 60;
 
-    /// <summary>Called before each click with the control that is about to be clicked.</summary>
-    public Action<Control>? BeforeClick { get; set; }
+    /// <summary>Called before each click with the panel that is about to be answered.</summary>
+    public Action<UIPanel>? BeforeClick { get; set; }
 
-    private static HomeView Home => PanelKit.GetPanel<HomeView>() ?? throw new InvalidOperationException("The player is not at home.");
+    public static HomeView Home => PanelKit.GetPanel<HomeView>() ?? throw new InvalidOperationException("The player is not at home.");
 
     private static CurrencyModel Purse => RuntimeApp.Interface.GetModel<CurrencyModel>();
 
@@ -79,9 +79,7 @@ public sealed partial class HomePlayer(TestHost host)
         Await<SceneLoadingView>();
     }
 
-    private List<ChapterCell> OpenChapters() => OpenTab<HomeBattlePanel>(Home.BattleBtn).Node.GetComponentsInChildren<ChapterCell>();
-
-    private T OpenTab<T>(Button tab)
+    public T OpenTab<T>(Button tab)
         where T : BaseSubPanel
     {
         if (Home.TabPanel.Current is not T)
@@ -93,21 +91,24 @@ public sealed partial class HomePlayer(TestHost host)
         return (T)Home.TabPanel.Current!;
     }
 
-    private T Await<T>()
+    public T Await<T>()
         where T : UIPanel
     {
         host.RunUntil(() => PanelKit.GetPanel<T>() != null, description: typeof(T).Name);
         return PanelKit.GetPanel<T>()!;
     }
 
-    private void Tap(Control control)
+    /// <summary>Brings a control into reach, clicks it and lets the screen settle.</summary>
+    public void Tap(Control control)
     {
         ScrollTo(control);
         host.RunUntil(() => TestHost.CanClick(control), description: control.Node.Path);
-        BeforeClick?.Invoke(control);
+        BeforeClick?.Invoke(control.GetComponentInParent<UIPanel>()!);
         host.Click(control);
         host.Run(SettleSeconds);
     }
+
+    private List<ChapterCell> OpenChapters() => OpenTab<HomeBattlePanel>(Home.BattleBtn).Node.GetComponentsInChildren<ChapterCell>();
 
     // To one end of the list and then to the other, until the control comes into reach.
     private void ScrollTo(Control control)

@@ -3,7 +3,7 @@ namespace Ostrel.Playtest;
 /// <summary>Ready-made progress, granted without paying for it.</summary>
 public static class Profiles
 {
-    /// <summary>Gives the player the top level, the whole development chain, every teammate level and the best enhanced equipment.</summary>
+    /// <summary>Gives the top level, the whole development chain, every teammate level and the best enhanced equipment.</summary>
     public static void UpgradeFully()
     {
         var tables = OstrelSheets.Tables;

@@ -17,10 +17,9 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void TheRealWindowDrawsLitModelsShadowsEffectsAndText()
     {
-        string file = Path.Combine(_folder, "card.png");
-        (int exitCode, string errors) = Run([.. Xvfb, .. Playtest, "test-card", "--out", file]);
+        (int exitCode, string errors) = Run([.. Xvfb, .. Playtest, "test-card", "--out", _folder]);
         Assert.True(exitCode == 0, errors);
-        using SKBitmap card = SKBitmap.Decode(file);
+        using SKBitmap card = SKBitmap.Decode(Path.Combine(_folder, "card.png"));
         SKColor ground = At(0, 8);
 
         Assert.Equal("red", Hue(At(-8, 4)));

@@ -32,13 +32,15 @@ public sealed class KillsScenario : IScenario
             host.PrintErrors();
         }
 
-        return new ScenarioResult(torn == 0 && errors == 0, new { Kills = times, DifferentStates = reached.Count, Torn = torn, Errors = errors });
+        var figures = new { Kills = times, DifferentStates = reached.Count, Torn = torn, Errors = errors };
+        return new ScenarioResult(figures is { Torn: 0, Errors: 0 }, figures);
     }
 
     private static TimeSpan RunVictim(TimeSpan? killAfter, out string folder)
     {
         folder = Directory.CreateTempSubdirectory("ostrel-").FullName;
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["spend", "--dir", folder]) { RedirectStandardOutput = true };
+        var playtest = typeof(KillsScenario).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [playtest, "spend", "--dir", folder]) { RedirectStandardOutput = true };
         using var victim = Process.Start(start)!;
         if (victim.StandardOutput.ReadLine() != SpendScenario.Started)
         {

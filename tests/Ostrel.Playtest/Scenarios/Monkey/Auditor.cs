@@ -84,7 +84,8 @@ internal sealed class Auditor
             Report("A currency is negative.");
         }
 
-        if (PropRepo.Instance.GetAll().Any(count => count.StartsWith('-')) || GlobalEquipmentRepo.Instance.GetAll().Any(piece => piece.Amount < 0))
+        if (PropRepo.Instance.GetAll().Any(count => count.StartsWith('-'))
+            || GlobalEquipmentRepo.Instance.GetAll().Any(piece => piece.Amount < 0))
         {
             Report("The count of an item or a piece of equipment is negative.");
         }

@@ -35,11 +35,12 @@ public sealed class RealWindowScenario : IScenario
             var reachedBattle = HasMetAMonster(folder);
             window.AskToClose();
             var exitCode = game.WaitForExit(Patience) ? game.ExitCode : -1;
-            var errors = File.ReadLines(Path.Combine(folder, "ostrel.log")).Where(line => line.Contains($"[{LogLevel.Error}]")).ToList();
+            var errors = File.ReadLines(Path.Combine(folder, LogFile.FileName))
+                .Where(line => line.Contains($"[{LogLevel.Error}]"))
+                .ToList();
             errors.ForEach(Console.Error.WriteLine);
-            return new ScenarioResult(
-                reachedBattle && exitCode == 0 && errors.Count == 0,
-                new { ReachedBattle = reachedBattle, Seconds = Math.Round(clock.Elapsed.TotalSeconds), ExitCode = exitCode, Errors = errors.Count });
+            var figures = new { reachedBattle, Seconds = Math.Round(clock.Elapsed.TotalSeconds), exitCode, Errors = errors.Count };
+            return new ScenarioResult(figures is { reachedBattle: true, exitCode: 0, Errors: 0 }, figures);
         }
         finally
         {

@@ -5,7 +5,7 @@ namespace Ostrel.Playtest;
 /// <summary>Saves pictures of the window under the names of what they show, and notes any text in them that does not fit.</summary>
 internal sealed class Album(TestHost host, GameWindow window, string folder)
 {
-    private const float SettleSeconds = 0.7f;
+    public const float SettleSeconds = 0.7f;
 
     private readonly HashSet<string> _taken = [];
 

@@ -30,10 +30,9 @@ internal sealed partial class Tour
 
     private void LoseTheNextStage()
     {
-        Tap(Home.BattleBtn);
-        Tap(Page<HomeBattlePanel>().CampaignBtn);
+        _atHome.StartBattle(order: 2);
         _player.PlayUntil(() => BattleManager.instance is { currentWave: > 2 } && IsFighting);
-        Tap(Hud.ConcentrateFireBtn);
+        Tap(Hud.ConcentrateFireBtn.Button);
         album.Shoot<CommonToastView>(settleSeconds: 0f);
 
         _player.PlayUntil(() => IsFighting && PanelKit.GetPanel<CommonToastView>() == null);
@@ -45,7 +44,7 @@ internal sealed partial class Tour
         Tap(Hud.PauseBtn);
         var pause = album.Shoot<BattlePauseView>();
         album.Shoot<BattleStatusPanel>();
-        Tap(pause.EnemyBtn);
+        Tap(pause.EnemyBtn.Button);
         album.Shoot<BattleEnemyPanel>();
 
         // The notice lasts a tenth of a second of game time.

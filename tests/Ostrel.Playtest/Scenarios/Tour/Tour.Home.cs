@@ -1,9 +1,15 @@
+using static Ostrel.Playtest.HomePlayer;
+
 namespace Ostrel.Playtest;
 
 internal sealed partial class Tour
 {
+    // As the console takes them: kind, id, amount. Currencies and items first, then equipment.
     private static readonly string[] Supplies =
-        ["1,0,30000", "2,0,400", "4,4001,150", "4,4002,200", "6,1030,1", "6,2040,1", "6,3020,2", "6,4050,1", "6,5010,3", "6,6020,2", "6,1010,2"];
+    [
+        "1,0,30000", "2,0,400", "4,4001,150", "4,4002,200",
+        "6,1030,1", "6,2040,1", "6,3020,2", "6,4050,1", "6,5010,3", "6,6020,2", "6,1010,2",
+    ];
 
     private void TakeSupplies()
     {
@@ -45,18 +51,11 @@ internal sealed partial class Tour
         Tap(camp.TaskBox.BtnClaim);
         Tap(album.Shoot<CommonCongratulationsView>().OkBtn);
 
-        Tap(camp.HeroEnhanceBtn);
-        var chain = PanelKit.GetPanel<HeroEnhancementView>()!;
-        for (var node = 1; node <= 3; node++)
-        {
-            Tap(All<HeroEnhancementCell>(chain)[node].Buttons[node % 2]);
-            Tap(album.Shoot<HeroEnhancementDialog>().ActivateBtn);
-            DismissNewCard();
-            PanelKit.ClosePanel<HeroEnhancementDialog>();
-        }
-
+        Watch(player => player.DevelopLeader(most: 3));
         Expect(HeroHandler.Instance.GetProtagonistLv() == 3, "three nodes to be developed");
-        album.Shoot(chain);
+
+        Tap(camp.HeroEnhanceBtn);
+        var chain = _atHome.Await<HeroEnhancementView>();
         Tap(chain.StatusBtn);
         Tap(album.Shoot<HeroStatusDialog>().BackBtn);
         Tap(chain.BackBtn);
@@ -64,10 +63,9 @@ internal sealed partial class Tour
 
     private void VisitTheTeammates()
     {
-        Tap(Home.TeammateBtn);
-        var tab = Page<HomeTeammatePanel>();
+        var tab = _atHome.OpenTab<HomeTeammatePanel>(Home.TeammateBtn);
         Tap(tab.EnhanceBtn);
-        DismissNewCard();
+        Watch(player => player.DismissUnlockedCard());
         album.Shoot(tab);
         host.Drag(tab.GetComponentInChildren<SwipeRotateWithInertia>()!, new Vector2(Screen.Width / 12f, 0f));
         album.Shoot(tab, variant: "-turned");
@@ -81,8 +79,7 @@ internal sealed partial class Tour
 
     private void VisitTheEquipment()
     {
-        Tap(Home.EquipsBtn);
-        var tab = Page<HomeEquipmentPanel>();
+        var tab = _atHome.OpenTab<HomeEquipmentPanel>(Home.EquipsBtn);
         Tap(All<EquipmentPackCell>(tab)[0].BtnSelf);
         var popup = album.Shoot<EquipmentPopup>();
         Tap(All<EquipmentPopupCell>(popup).SelectMany(cell => new[] { cell.ReplaceBtn, cell.EquipBtn }).First(TestHost.CanClick));
@@ -99,7 +96,7 @@ internal sealed partial class Tour
         Tap(tab.DismantleBtn);
         var scrapyard = PanelKit.GetPanel<EquipmentDismantleView>()!;
         Tap(All<EquipmentPackCell>(scrapyard)[^1].BtnSelf);
-        Tap(album.Shoot<EquipmentDismantleView>().DismantleBtn);
+        Tap(album.Shoot<EquipmentDismantleView>().DismantleBtn.Button);
         Tap(album.Shoot<CommonCongratulationsView>().OkBtn);
         Tap(scrapyard.BackBtn);
     }
@@ -121,13 +118,5 @@ internal sealed partial class Tour
         Tap(Home.CommonTopHUD.SettingBtn);
         Tap(PanelKit.GetPanel<HomeSettingView>()!.BGMSlider);
         Tap(album.Shoot<HomeSettingView>().BackBtn);
-    }
-
-    private void DismissNewCard()
-    {
-        if (PanelKit.GetPanel<CommonCongratulationsCardView>() != null)
-        {
-            Tap(album.Shoot<CommonCongratulationsCardView>().OkBtn);
-        }
     }
 }

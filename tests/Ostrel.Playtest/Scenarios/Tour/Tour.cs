@@ -1,13 +1,16 @@
 namespace Ostrel.Playtest;
 
-/// <summary>The tour's route: the story and the first battle, everything at home, a restart, the six stages, and what nothing opens.</summary>
+/// <summary>The tour's route: the story and the first battle, everything at home, a restart, the stages, and what nothing opens.</summary>
 internal sealed partial class Tour(TestHost host, Album album)
 {
     private const string Nickname = "Roadwarden";
 
-    private readonly BattlePlayer _player = new(host, seed: 1) { BeforeClick = panel => album.Shoot(panel, panel is BattlePlotView ? 2f : 0.7f) };
+    private readonly BattlePlayer _player = new(host, seed: 1)
+    {
+        BeforeClick = panel => album.Shoot(panel, panel is BattlePlotView ? 2f : Album.SettleSeconds),
+    };
 
-    private static HomeView Home => PanelKit.GetPanel<HomeView>()!;
+    private readonly HomePlayer _atHome = new(host);
 
     public void Walk()
     {
@@ -34,9 +37,6 @@ internal sealed partial class Tour(TestHost host, Album album)
         OpenWhatNothingOpens();
     }
 
-    private static T Page<T>()
-        where T : BaseSubPanel => (T)Home.TabPanel.Current!;
-
     private static List<T> All<T>(Component screen)
         where T : class => screen.GetComponentsInChildren<T>();
 
@@ -48,12 +48,10 @@ internal sealed partial class Tour(TestHost host, Album album)
         }
     }
 
-    private void Tap(Component? widget)
-    {
-        host.RunUntil(() => TestHost.FindReachablePoint(widget!.Node) != null, limitSeconds: 5f, description: widget!.Node.Path);
-        host.Click(widget);
-        host.Run(0.4f);
-    }
+    private void Tap(Control? control) => _atHome.Tap(control!);
+
+    /// <summary>Does an errand, and photographs each panel that is answered on the way.</summary>
+    private void Watch(Action<HomePlayer> errand) => errand(new HomePlayer(host) { BeforeClick = panel => album.Shoot(panel) });
 
     private void RestartAndFindItAllAgain()
     {

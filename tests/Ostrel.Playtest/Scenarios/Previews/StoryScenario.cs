@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Ostrel.Desktop;
 
 namespace Ostrel.Playtest;
 
@@ -8,12 +7,12 @@ public sealed class StoryScenario : IScenario
 {
     private const int FramesPerSecond = 20;
 
-    public string Usage => "story --out FOLDER [--width 1280] [--height 720]";
+    public string Usage => "story [--out DIR] [--size 1280x720]";
 
     public ScenarioResult Run(Arguments arguments)
     {
-        string folder = arguments.Text("out") ?? "out/story";
-        using var window = new GameWindow(arguments.Number("width", 1280), arguments.Number("height", 720));
+        string folder = arguments.OutFolder("story");
+        using var window = arguments.OpenWindow();
         using var host = TestHost.Game(TestHost.Drawn);
         host.FrameSeconds = 1f / FramesPerSecond;
         host.FinishLoading();

@@ -1,4 +1,3 @@
-using Ostrel.Content;
 using Ostrel.Desktop;
 
 namespace Ostrel.Playtest;
@@ -10,17 +9,16 @@ public sealed class ModelsScenario : IScenario
     private TestHost _host = null!;
     private string _folder = "";
 
-    public string Usage => "models --out FOLDER [--only figures|motion|stages|camp] [--width 1280 --height 720]";
+    public string Usage => "models [--out DIR] [--size 1280x720] [--only figures|motion|stages|camp]";
 
     public ScenarioResult Run(Arguments arguments)
     {
-        using var window = new GameWindow(arguments.Number("width", 1280), arguments.Number("height", 720));
+        using var window = arguments.OpenWindow();
         using var host = new TestHost(TestHost.Drawn);
-        (_window, _host, _folder) = (window, host, arguments.Text("out") ?? "out/models");
-        GraphicsQuality.Level = 2;
+        (_window, _host, _folder) = (window, host, arguments.OutFolder("models"));
 
         (string Name, Action Take)[] series = [("figures", CloseUps), ("motion", Motion), ("stages", Stages), ("camp", Camp)];
-        foreach (var (_, take) in series.Where(each => (arguments.Text("only") ?? each.Name) == each.Name))
+        foreach (var (_, take) in series.Where(each => arguments.Wants(each.Name)))
         {
             take();
         }

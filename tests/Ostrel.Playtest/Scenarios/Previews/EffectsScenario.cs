@@ -1,22 +1,19 @@
-using Ostrel.Content;
-using Ostrel.Desktop;
-
 namespace Ostrel.Playtest;
 
 /// <summary>Lays every effect out on a stage and photographs them as they play, for judging them side by side.</summary>
 public sealed class EffectsScenario : IScenario
 {
-    private static readonly int[] HeroIds = [1001, 2001, 2002, 2003, 2004];
+    private static readonly int[] HeroIds = [.. Figures.HeroIds];
     private static readonly int[] ThrowerIds = [1, 2, 3, 6, 11, 12, 21, 23];
 
     private readonly List<(Node Node, float Speed)> _flying = [];
 
-    public string Usage => "effects --out FOLDER [--stage 1..6] [--quality 0..2]";
+    public string Usage => "effects [--out DIR] [--size 1280x720] [--stage 1..6] [--quality 0..2]";
 
     public ScenarioResult Run(Arguments arguments)
     {
-        string folder = arguments.Text("out") ?? "out/effects";
-        using var window = new GameWindow();
+        string folder = arguments.OutFolder("effects");
+        using var window = arguments.OpenWindow();
         using var host = new TestHost(options =>
         {
             TestHost.Drawn(options);

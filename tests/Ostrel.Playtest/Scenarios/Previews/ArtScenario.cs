@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Ostrel.Content;
 using Ostrel.Desktop;
 using SkiaSharp;
 
@@ -13,17 +12,17 @@ public sealed class ArtScenario : IScenario
     private const int SheetWidth = 1920;
     private const int Gap = 8;
 
-    public string Usage => "art --out FOLDER [--size 150] [--only CardAtlas]";
+    public string Usage => "art [--out DIR] [--cell 150] [--only CardAtlas]";
 
     public ScenarioResult Run(Arguments arguments)
     {
         using var host = new TestHost(options => Art.Register(options.Catalog));
-        string folder = Directory.CreateDirectory(arguments.Text("out") ?? "out/art").FullName;
+        string folder = arguments.OutFolder("art");
         var sheets = Art.AtlasNames.ToDictionary(name => name, name => Assets.Load<SpriteAtlas>(name).Sprites);
         sheets.Add(Art.Icons.Name, Art.Icons.Sprites);
-        var milliseconds = sheets.Where(sheet => (arguments.Text("only") ?? sheet.Key) == sheet.Key).ToDictionary(
+        var milliseconds = sheets.Where(sheet => arguments.Wants(sheet.Key)).ToDictionary(
             sheet => sheet.Key,
-            sheet => Save(sheet.Value, arguments.Number("size", 150), Path.Combine(folder, sheet.Key + ".png")));
+            sheet => Save(sheet.Value, arguments.Number("cell", 150), Path.Combine(folder, sheet.Key + ".png")));
         return new ScenarioResult(host.Errors.Count == 0, new { milliseconds, host.Errors });
     }
 

@@ -1,20 +1,18 @@
-using Ostrel.Content;
 using Ostrel.Desktop;
-using Ostrel.Engine.UI;
 
 namespace Ostrel.Playtest;
 
 /// <summary>Draws one of each thing the window can show and saves the picture: a check of the renderer and of a graphics driver.</summary>
 public sealed class TestCardScenario : IScenario
 {
-    public string Usage => "test-card --out FILE.png";
+    public string Usage => "test-card [--out DIR]";
 
     public ScenarioResult Run(Arguments arguments)
     {
         using var window = new GameWindow();
         using var host = new TestHost(TestHost.Drawn);
         Node.Build(Card);
-        host.Screenshot(window, arguments.Text("out") ?? "out/test-card.png");
+        host.Screenshot(window, Path.Combine(arguments.OutFolder("test-card"), "card.png"));
         return new ScenarioResult(host.Errors.Count == 0, new { window.DrawCalls, window.Triangles, host.Errors });
     }
 

@@ -1,16 +1,15 @@
 using System.Diagnostics;
-using Ostrel.Content;
 
 namespace Ostrel.Playtest;
 
 /// <summary>Writes every sound, and the mix of a whole late battle, to WAV files, and measures them.</summary>
 public sealed class SoundsScenario : IScenario
 {
-    public string Usage => "sounds --out DIR [--stage 6] [--seed 1]";
+    public string Usage => "sounds [--out DIR] [--stage 6] [--seed 1]";
 
     public ScenarioResult Run(Arguments arguments)
     {
-        string folder = Directory.CreateDirectory(arguments.Text("out") ?? throw new ArgumentException("--out is missing.")).FullName;
+        string folder = arguments.OutFolder("sounds");
         var watch = Stopwatch.StartNew();
         long sampleCount = Sfx.All.Sum(clip => (long)clip.Samples.Length);
         long synthesisMs = watch.ElapsedMilliseconds;
