@@ -10,13 +10,13 @@ public sealed class ArchitectureTests
     private static readonly Assembly[] Windowless = [typeof(App).Assembly, typeof(GameBoot).Assembly, typeof(GameContent).Assembly];
 
     [Fact]
-    public void Only_the_desktop_knows_the_window_and_drawing_libraries() => Assert.DoesNotContain(
+    public void OnlyTheDesktopKnowsTheWindowAndDrawingLibraries() => Assert.DoesNotContain(
         Windowless.SelectMany(assembly => assembly.GetReferencedAssemblies()),
         library => library.Name!.Contains("Raylib") || library.Name.Contains("Skia"));
 
     // Such a field would carry one game's state into the next. Use App.Local<T>() or AppStatic<T> instead.
     [Fact]
-    public void No_static_field_can_be_reassigned_outside_the_application_itself()
+    public void NoStaticFieldCanBeReassignedOutsideTheApplicationItself()
     {
         var offenders = Windowless.SelectMany(assembly => assembly.GetTypes())
             .Where(type => type != typeof(App) && type.DeclaringType != typeof(App) && !type.IsDefined(typeof(CompilerGeneratedAttribute)))

@@ -94,7 +94,8 @@ internal static partial class EquipmentArt
         }
 
         pen.Solid(
-            quality == 6 ? Star(0, 12, 8, 25, 16, 1) : Star(0, 12, 3, quality * 4, quality * 4, 3), quality == 5 ? grade.Plate : grade.Trim);
+            quality == 6 ? Star(0, 12, 8, 25, 16, 1) : Star(0, 12, 3, quality * 4, quality * 4, 3),
+            quality == 5 ? grade.Plate : grade.Trim);
         pen.At(0, 12, 0, 0.46).Gem(quality == 6 ? grade.Plate : grade.Light);
     }
 

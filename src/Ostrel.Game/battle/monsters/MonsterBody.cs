@@ -12,10 +12,10 @@ internal static class MonsterBody
         body.GetComponent<Animator>()?.Enabled = simulated;
         body.GetComponent<Collider>()?.Enabled = simulated;
         body.GetComponent<NavAgent>()?.Enabled = simulated;
-        if (body.TryGetComponent<RigidBody>(out var rigidbody))
+        if (body.TryGetComponent<RigidBody>(out var rigidBody))
         {
-            rigidbody.DetectCollisions = simulated;
-            rigidbody.IsKinematic = !simulated;
+            rigidBody.DetectCollisions = simulated;
+            rigidBody.IsKinematic = !simulated;
         }
     }
 }

@@ -9,7 +9,7 @@ public record struct HeroUpgradeMsg;
 /// <summary>The worn equipment changed.</summary>
 public record struct EquipChangeMsg(bool ClearSelection);
 
-/// <summary>A piece was put on in <paramref name="Slot"/>. It is <paramref name="Unchanged"/> when the same piece was worn already.</summary>
+/// <summary>A piece was put on in <paramref name="Slot"/>. It is <paramref name="Unchanged"/> if that piece was worn already.</summary>
 public record struct EquipReplaceMsg(EquipmentSlot Slot, bool Unchanged = false);
 
 /// <summary>The <paramref name="Slots"/> were enhanced, in this order.</summary>

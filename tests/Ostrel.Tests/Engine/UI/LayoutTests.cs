@@ -10,7 +10,7 @@ public sealed class LayoutTests : CanvasFixture
     [InlineData(960, 540, 0.5f)]
     [InlineData(960, 720, 0.5f)]
     [InlineData(2520, 1080, 1f)]
-    public void Anchored_parts_follow_the_edges_of_a_resized_screen(int width, int height, float scale)
+    public void AnchoredPartsFollowTheEdgesOfAResizedScreen(int width, int height, float scale)
     {
         var corner = Show(() => Box().Sized(200, 100).At(Anchor.TopRight, 40, 20));
         var bar = Show(() => Box().Dock(Anchor.Bottom, 60, new Edges(100, 10)));
@@ -23,7 +23,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void Moving_a_rectangle_in_the_world_or_to_another_parent_keeps_its_anchored_position_true()
+    public void MovingARectangleInTheWorldOrToAnotherParentKeepsItsAnchoredPositionTrue()
     {
         var from = Show(() => Box(Page()).Sized(400, 200).At(Anchor.BottomLeft, 100, 100));
         var to = Show(() => Box().Sized(800).At(Anchor.TopRight));
@@ -40,7 +40,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void Nested_layouts_settle_in_one_frame_around_wrapped_text()
+    public void NestedLayoutsSettleInOneFrameAroundWrappedText()
     {
         Label text = null!;
         RectNode last = null!;
@@ -56,7 +56,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void A_layout_skips_hidden_children_and_lets_placed_ones_be_animated()
+    public void ALayoutSkipsHiddenChildrenAndLetsPlacedOnesBeAnimated()
     {
         var row = Show(() => Row(Box(), Box(), Box()).Gap(10).At(Anchor.BottomLeft));
         var third = (RectNode)row.GetChild(2);
@@ -73,7 +73,7 @@ public sealed class LayoutTests : CanvasFixture
     [Theory]
     [InlineData(false, 12)]
     [InlineData(true, 70)]
-    public void A_grid_takes_as_many_columns_as_fit(bool centerLastRow, float lastX)
+    public void AGridTakesAsManyColumnsAsFit(bool centerLastRow, float lastX)
     {
         var grid = Show(() => Grid(100, 50, centerLastRow: centerLastRow).Holding(Box(), Box(), Box()).Width(240).At(Anchor.BottomLeft));
 
@@ -89,7 +89,7 @@ public sealed class LayoutTests : CanvasFixture
     [InlineData("<0>", 47.6f, 24)]
     [InlineData("00000 00000", 70, 48)]
     [InlineData("请填入数值请填", 100, 48)]
-    public void Text_is_measured_without_its_tags_and_wraps(string text, float width, float height)
+    public void TextIsMeasuredWithoutItsTagsAndWraps(string text, float width, float height)
     {
         var size = Show(() => Paragraph(text, 20, width: 100)).TextSize;
 
@@ -98,7 +98,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void Text_shrinks_to_fit_but_only_so_far()
+    public void TextShrinksToFitButOnlySoFar()
     {
         var label = Show(() => Label("0000000000", 20).Width(100));
         Assert.InRange(label.TextSize.X, 90, 100.5f);
@@ -109,7 +109,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Fact]
-    public void A_frame_with_layouts_and_a_resting_pointer_allocates_nothing()
+    public void AFrameWithLayoutsAndARestingPointerAllocatesNothing()
     {
         var dialog = Show(() => Dialog("Title", Paragraph("Some words"), ScrollList(Column(Button("OK")))));
         Host.MovePointer(CenterOf(dialog.GetComponentInChildren<Button>()!));

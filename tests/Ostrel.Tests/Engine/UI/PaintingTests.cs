@@ -6,7 +6,7 @@ namespace Ostrel.Tests;
 public sealed class PaintingTests : CanvasFixture
 {
     [Fact]
-    public void A_partly_filled_sliced_image_keeps_its_corner_and_is_cut_in_its_middle()
+    public void APartlyFilledSlicedImageKeepsItsCornerAndIsCutInItsMiddle()
     {
         var sprite = new Sprite("frame", "", new Vector2(40), new Vector4(10));
         Show(() => Shape(sprite).Filled().Sized(220, 20).At(Anchor.BottomLeft)).FillAmount = 0.5f;
@@ -17,7 +17,7 @@ public sealed class PaintingTests : CanvasFixture
     }
 
     [Fact]
-    public void Groups_fade_and_masks_clip_their_children_but_a_tooltip_escapes_to_the_top()
+    public void GroupsFadeAndMasksClipTheirChildrenButATooltipEscapesToTheTop()
     {
         Show(() => Box(Solid(Color.Green).Edit(node => node.PaintsOnTop = true), Solid(Color.Red), Picture(50))
             .Sized(40).At(Anchor.BottomLeft).Masked().With(new CanvasGroup { Alpha = 0.5f }));
@@ -30,7 +30,7 @@ public sealed class PaintingTests : CanvasFixture
     }
 
     [Fact]
-    public void A_world_canvas_is_painted_where_the_camera_sees_it_and_not_behind_the_camera()
+    public void AWorldCanvasIsPaintedWhereTheCameraSeesItAndNotBehindTheCamera()
     {
         var camera = new Node { Tag = Camera.MainTag }.Add(new Camera());
         var bar = Node.Build(() => Box(Solid(Color.Red)).Scaled(0.01f).With(new Canvas { Mode = CanvasMode.World }));

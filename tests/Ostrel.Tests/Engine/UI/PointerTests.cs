@@ -8,7 +8,7 @@ public sealed class PointerTests : CanvasFixture
     private int _clicks;
 
     [Fact]
-    public void A_click_needs_a_press_and_a_release_on_the_button_however_short()
+    public void AClickNeedsAPressAndAReleaseOnTheButtonHoweverShort()
     {
         var button = Show(CountingButton);
 
@@ -31,7 +31,7 @@ public sealed class PointerTests : CanvasFixture
     [InlineData("blocker that passes clicks on", 1)]
     [InlineData("group not interactable", 0)]
     [InlineData("outside a mask", 0)]
-    public void What_lies_around_a_button_decides_whether_it_is_clicked(string situation, int clicks)
+    public void WhatLiesAroundAButtonDecidesWhetherItIsClicked(string situation, int clicks)
     {
         var holder = Show(() => Box(CountingButton()).Sized(10));
         _ = situation switch
@@ -51,7 +51,7 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
-    public void Dragging_a_list_scrolls_it_within_its_ends_and_clicks_no_cell()
+    public void DraggingAListScrollsItWithinItsEndsAndClicksNoCell()
     {
         var list = Show(() => ScrollList(Column(Enumerable.Range(0, 10).Select(_ => CountingButton()))));
         var first = list.GetComponentInChildren<Button>()!;
@@ -71,7 +71,7 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_and_reports_only_changes()
+    public void ASliderFollowsThePointerAndReportsOnlyChanges()
     {
         var slider = Show(Slider);
         var values = new List<float>();
@@ -84,7 +84,7 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
-    public void A_text_field_is_edited_only_while_it_has_the_focus()
+    public void ATextFieldIsEditedOnlyWhileItHasTheFocus()
     {
         var field = Show(() => TextField());
         Host.Type(field, "<u>ac");
@@ -104,7 +104,7 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
-    public void The_mouse_is_a_finger_beside_any_others()
+    public void TheMouseIsAFingerBesideAnyOthers()
     {
         var phases = new List<string>();
         Input.Device.ExtraFingers = 0;

@@ -5,7 +5,7 @@ namespace Ostrel.Tests;
 public sealed class BattleMemoryTests
 {
     [Fact]
-    public void Nothing_at_home_holds_on_to_the_last_battle()
+    public void NothingAtHomeHoldsOnToTheLastBattle()
     {
         using var host = TestHost.AtHome();
         Profiles.UpgradeFully();

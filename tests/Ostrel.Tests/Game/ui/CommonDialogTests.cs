@@ -6,7 +6,7 @@ namespace Ostrel.Tests;
 public sealed class CommonDialogTests : EmptyHomeFixture
 {
     [Fact]
-    public void A_toast_drops_the_next_one_blocks_nothing_and_goes_in_scaled_time()
+    public void AToastDropsTheNextOneBlocksNothingAndGoesInScaledTime()
     {
         var button = Show(() => Clickable(Page()));
         Send(new ToastCmd { Info = "First" });
@@ -23,7 +23,7 @@ public sealed class CommonDialogTests : EmptyHomeFixture
     }
 
     [Fact]
-    public void The_reward_dialog_lists_each_reward_on_its_quality_and_completes_when_dismissed()
+    public void TheRewardDialogListsEachRewardOnItsQualityAndCompletesWhenDismissed()
     {
         var completed = 0;
         Send(new ClaimRewardCmd { Rewards = [Reward(1, 1_250_000), Reward(6, 2, 1030)], OnComplete = () => completed++ });
@@ -42,7 +42,7 @@ public sealed class CommonDialogTests : EmptyHomeFixture
     }
 
     [Fact]
-    public void Every_card_and_all_teammates_fit_their_announcements()
+    public void EveryCardAndAllTeammatesFitTheirAnnouncements()
     {
         var tables = OstrelSheets.Tables;
         foreach (var card in tables.TbCardMould.DataList.SelectMany(hero => hero.HeroCardInfo.Values))
@@ -63,7 +63,7 @@ public sealed class CommonDialogTests : EmptyHomeFixture
     }
 
     [Fact]
-    public void The_top_bar_counts_down_to_one_point_of_energy_at_a_time_and_stops_when_full()
+    public void TheTopBarCountsDownToOnePointOfEnergyAtATimeAndStopsWhenFull()
     {
         var bar = Show(() => TopBar.Create(goldBars: false));
         Currency.Energy.Value = 98;
@@ -81,7 +81,7 @@ public sealed class CommonDialogTests : EmptyHomeFixture
     [Theory]
     [InlineData(99, "#FF5555")]
     [InlineData(100, "#EEE8D8")]
-    public void A_cost_is_red_while_it_cannot_be_paid(long held, string color)
+    public void ACostIsRedWhileItCannotBePaid(long held, string color)
     {
         Currency.Cashes.Value = held;
         var cell = Show(() => Make<ConsumableItem>(CommonCells.Cost));

@@ -19,7 +19,7 @@ public sealed class CardScreenTests : IDisposable
     public void Dispose() => _arena.Dispose();
 
     [Fact]
-    public void Queued_choices_come_one_at_a_time_and_share_one_refresh()
+    public void QueuedChoicesComeOneAtATimeAndShareOneRefresh()
     {
         LevelUp();
         LevelUp();
@@ -42,7 +42,7 @@ public sealed class CardScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_picked_cards_view_is_fresh_at_each_opening_and_goes_with_the_choice()
+    public void ThePickedCardsViewIsFreshAtEachOpeningAndGoesWithTheChoice()
     {
         _arena.Recruit(Rocketeer);
         LevelUp();
@@ -71,7 +71,7 @@ public sealed class CardScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_bonus_over_a_choice_neither_closes_it_nor_resumes_the_battle_behind_it()
+    public void ABonusOverAChoiceNeitherClosesItNorResumesTheBattleBehindIt()
     {
         LevelUp();
         KillBoss();
@@ -86,7 +86,7 @@ public sealed class CardScreenTests : IDisposable
     }
 
     [Fact]
-    public void Two_bosses_give_two_rounds_and_looking_at_picked_cards_does_not_resume_either()
+    public void TwoBossesGiveTwoRoundsAndLookingAtPickedCardsDoesNotResumeEither()
     {
         KillBoss();
         KillBoss();
@@ -101,7 +101,7 @@ public sealed class CardScreenTests : IDisposable
     }
 
     [Fact]
-    public void With_no_card_left_both_panels_close_and_the_battle_goes_on()
+    public void WithNoCardLeftBothPanelsCloseAndTheBattleGoesOn()
     {
         foreach (var card in OstrelSheets.Tables.TbCardMould.DataList.SelectMany(hero => hero.HeroCardInfo.Values))
         {
@@ -117,7 +117,7 @@ public sealed class CardScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_card_that_brings_no_answer_does_not_hold_the_battle()
+    public void ACardThatBringsNoAnswerDoesNotHoldTheBattle()
     {
         var recruit = OstrelSheets.Tables.TbCardMould[Rocketeer].HeroCardInfo[(Rocketeer * 100) + 1];
         recruit.SkillEffect = [];
@@ -135,7 +135,7 @@ public sealed class CardScreenTests : IDisposable
     }
 
     [Fact]
-    public void Closing_a_choice_takes_its_class_up_notice_and_the_hud_takes_the_queue()
+    public void ClosingAChoiceTakesItsClassUpNoticeAndTheHudTakesTheQueue()
     {
         BattleManager.heroes[0].MinionData.starLevel = 3;
         OstrelSheets.Tables.TbHeroMould[Rocketeer].NeedPlayerLv = 99;
@@ -154,7 +154,7 @@ public sealed class CardScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_jackpot_turns_all_five_cards_and_announces_each_class_up_in_turn()
+    public void TheJackpotTurnsAllFiveCardsAndAnnouncesEachClassUpInTurn()
     {
         RecruitEveryone();
         BattleManager.heroes.ForEach(hero => hero.MinionData.starLevel = 3);
@@ -176,7 +176,7 @@ public sealed class CardScreenTests : IDisposable
     }
 
     [Fact]
-    public void Two_picks_wait_for_the_second_card_and_a_bonus_that_is_closed_takes_its_tip()
+    public void TwoPicksWaitForTheSecondCardAndABonusThatIsClosedTakesItsTip()
     {
         _arena.Recruit(Rocketeer);
         KillBossesUntil(picks: 2);

@@ -11,7 +11,7 @@ public sealed class HudTests : IDisposable
     public void Dispose() => _arena.Dispose();
 
     [Fact]
-    public void The_chosen_speed_outlasts_a_pause_and_is_refused_on_a_stage_never_cleared()
+    public void TheChosenSpeedOutlastsAPauseAndIsRefusedOnAStageNeverCleared()
     {
         Host.Click(Hud.FastForwardBtn);
         Host.Click(Hud.PauseBtn);
@@ -27,7 +27,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void Giving_up_pays_once_and_leads_home()
+    public void GivingUpPaysOnceAndLeadsHome()
     {
         var coins = RuntimeApp.Interface.GetModel<CurrencyModel>().Cashes;
         var reward = _arena.Model.GetCurrentRewards(-1, true).Single(drop => drop.Kind == ResourceItem.Coin);
@@ -44,7 +44,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void A_new_player_level_pays_its_reward_and_then_shows_the_teammate_it_unlocks()
+    public void ANewPlayerLevelPaysItsRewardAndThenShowsTheTeammateItUnlocks()
     {
         var tables = OstrelSheets.Tables;
         var reward = tables.TbPlayerLevel.Get(2).LevelupReward;
@@ -63,7 +63,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_enemy_page_lists_bosses_first_and_keeps_the_order_within_a_rank()
+    public void TheEnemyPageListsBossesFirstAndKeepsTheOrderWithinARank()
     {
         OstrelSheets.Tables.TbLevelData[1001].ShowEnemy = [Arena.Shambler, 11, Arena.Spitter, Arena.Tollkeeper];
         Host.Click(Hud.PauseBtn);
@@ -75,7 +75,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_enemy_tip_is_remembered_and_leaves_the_screen_after_three_seconds()
+    public void TheEnemyTipIsRememberedAndLeavesTheScreenAfterThreeSeconds()
     {
         Host.Run(4f);
         EventBus.Send(new NewEnemyComingMsg { NpcId = Arena.Furnace });
@@ -89,7 +89,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void A_teammates_cell_announces_its_skill_and_then_times_the_duration_and_the_cooldown()
+    public void ATeammatesCellAnnouncesItsSkillAndThenTimesTheDurationAndTheCooldown()
     {
         const int Laser = 2002;
         _arena.Recruit(Laser);
@@ -116,7 +116,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void A_decided_battle_cannot_be_paused()
+    public void ADecidedBattleCannotBePaused()
     {
         _arena.Battle.ChangeGuardrailHealth(0);
         Host.Step(2);
@@ -126,7 +126,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_experience_bar_steps_through_each_level_and_stays_full_at_the_top()
+    public void TheExperienceBarStepsThroughEachLevelAndStaysFullAtTheTop()
     {
         EventBus.Send(new HeroLevelUpMsg { Level = 3 });
         Host.Run(0.7f);
@@ -145,7 +145,7 @@ public sealed class HudTests : IDisposable
     [InlineData(0.95f, 0.5f, "x10")]
     [InlineData(0.88f, 0.8f, "x9")]
     [InlineData(0.55f, 0f, "x6")]
-    public void A_hit_on_a_boss_uses_up_one_bar_at_most(float health, float fill, string barsLeft)
+    public void AHitOnABossUsesUpOneBarAtMost(float health, float fill, string barsLeft)
     {
         EventBus.Send(new BossStateMsg { State = BossStateMsg.Spawned, BossName = "Boss" });
         EventBus.Send(new BossStateMsg { State = BossStateMsg.Hit, HealthValue = health });
@@ -155,7 +155,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void Damage_numbers_round_half_to_even_and_drain_at_a_limited_rate_without_loss()
+    public void DamageNumbersRoundHalfToEvenAndDrainAtALimitedRateWithoutLoss()
     {
         var shown = 0;
         var node = new Node();

@@ -3,7 +3,7 @@ namespace Ostrel.Tests;
 public sealed class PlayedBattleTests
 {
     [Fact]
-    public void A_battle_played_by_clicks_is_won_and_repeats_exactly_from_its_seed_drawn_or_not()
+    public void ABattlePlayedByClicksIsWonAndRepeatsExactlyFromItsSeedDrawnOrNot()
     {
         var battle = BattleScenario.Play(stage: 1, seed: 7);
 
@@ -13,7 +13,7 @@ public sealed class PlayedBattleTests
     }
 
     [Fact]
-    public void A_new_player_hears_three_lines_and_then_fights_without_a_pause_button()
+    public void ANewPlayerHearsThreeLinesAndThenFightsWithoutAPauseButton()
     {
         using var host = TestHost.AtHome();
         RuntimeApp.Interface.GetModel<PlayerInfoModel>().ChapterId.Value = 0;

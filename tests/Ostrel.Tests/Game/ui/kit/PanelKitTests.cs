@@ -19,7 +19,7 @@ public sealed class PanelKitTests : CanvasFixture
     });
 
     [Fact]
-    public void A_panel_is_initialised_once_moves_between_layers_and_keeps_its_first_data()
+    public void APanelIsInitialisedOnceMovesBetweenLayersAndKeepsItsFirstData()
     {
         var (first, second) = (new SpyData(), new SpyData());
         var panel = Open(UILevel.Window, first);
@@ -38,7 +38,7 @@ public sealed class PanelKitTests : CanvasFixture
     }
 
     [Fact]
-    public void Getting_takes_the_first_of_several_and_closing_the_last_or_the_very_one()
+    public void GettingTakesTheFirstOfSeveralAndClosingTheLastOrTheVeryOne()
     {
         var panels = Enumerable.Range(0, 3).Select(_ => PanelKit.OpenPanel<Spy>(null, PanelOpenType.Multiple, null, Name)!).ToList();
 
@@ -54,7 +54,7 @@ public sealed class PanelKitTests : CanvasFixture
     [InlineData("init", "init hide close")]
     [InlineData("open", "init open hide close")]
     [InlineData("show", "init open show hide close")]
-    public void A_panel_that_closes_itself_while_opening_stays_closed(string hook, string calls)
+    public void APanelThatClosesItselfWhileOpeningStaysClosed(string hook, string calls)
     {
         _onHook = (panel, name) => (name == hook || name == "close" ? panel : null)?.CloseSelf();
 
@@ -63,7 +63,7 @@ public sealed class PanelKitTests : CanvasFixture
     }
 
     [Fact]
-    public void A_closing_panel_can_open_another_of_its_class()
+    public void AClosingPanelCanOpenAnotherOfItsClass()
     {
         var first = Open();
         _onHook = (panel, hook) => _ = panel == first && hook == "close" ? Open() : null;
@@ -75,7 +75,7 @@ public sealed class PanelKitTests : CanvasFixture
     }
 
     [Fact]
-    public void A_missing_template_or_a_destroyed_panel_leaves_no_entry()
+    public void AMissingTemplateOrADestroyedPanelLeavesNoEntry()
     {
         Assert.Throws<InvalidOperationException>(() => PanelKit.OpenPanel("Nowhere", UILevel.View));
         Open().Node.DestroyImmediate();
@@ -84,7 +84,7 @@ public sealed class PanelKitTests : CanvasFixture
     }
 
     [Fact]
-    public void Transitions_hold_back_the_hooks_and_a_canvas_of_its_own_sends_a_panel_to_the_top()
+    public void TransitionsHoldBackTheHooksAndACanvasOfItsOwnSendsAPanelToTheTop()
     {
         _dress = root => root.With(new UIPanelTransition(), new Canvas());
         var panel = Open();
@@ -101,7 +101,7 @@ public sealed class PanelKitTests : CanvasFixture
     }
 
     [Fact]
-    public void Pages_are_made_once_and_only_a_change_of_page_is_reported()
+    public void PagesAreMadeOnceAndOnlyAChangeOfPageIsReported()
     {
         BaseSubPanel Template() => PageTemplate<SpyPage>(page => Page().Edit(_ => page.Calls = _calls));
         var group = Show(() => Page().Add(new SubPanelGroup { Templates = [Template(), Template()] }));

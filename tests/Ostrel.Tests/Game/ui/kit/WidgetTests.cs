@@ -11,7 +11,7 @@ public sealed class WidgetTests : CanvasFixture
     [InlineData(0.6f, 1, true, "start end")]
     [InlineData(0.3f, 1, true, "")]
     [InlineData(0.6f, 0, false, "click")]
-    public void A_long_press_is_told_from_a_tap_in_scaled_time(float seconds, float timeScale, bool slideOff, string expected)
+    public void ALongPressIsToldFromATapInScaledTime(float seconds, float timeScale, bool slideOff, string expected)
     {
         var button = Show(() => Box().Blocking().Add(new LongPressButton()));
         var events = new List<string>();
@@ -29,7 +29,7 @@ public sealed class WidgetTests : CanvasFixture
     }
 
     [Fact]
-    public void A_switch_button_applies_a_new_look_only_with_a_change_of_state()
+    public void ASwitchButtonAppliesANewLookOnlyWithAChangeOfState()
     {
         var button = Show(() => Switchable(Button("Go"), state: ButtonState.Disabled));
         var face = button.GetComponent<Image>()!;
@@ -46,7 +46,7 @@ public sealed class WidgetTests : CanvasFixture
     [InlineData(1, 1, 2)]
     [InlineData(0, 1, 0)]
     [InlineData(1, 0, 0)]
-    public void A_timer_loops_in_scaled_time(float interval, float timeScale, int expected)
+    public void ATimerLoopsInScaledTime(float interval, float timeScale, int expected)
     {
         var loops = 0;
         new Node().Add(new SimpleUITimer { LoopInterval = interval }).OnLoopEvt += () => loops++;
@@ -58,7 +58,7 @@ public sealed class WidgetTests : CanvasFixture
     }
 
     [Fact]
-    public void A_trailing_fill_catches_up_unless_the_amount_is_set_instantly()
+    public void ATrailingFillCatchesUpUnlessTheAmountIsSetInstantly()
     {
         var bar = Show(() => ProgressBar(Color.Red, Color.White));
 
@@ -77,7 +77,7 @@ public sealed class WidgetTests : CanvasFixture
     [InlineData(1, 125, 0)]
     [InlineData(2, 0, -75)]
     [InlineData(3, 0, 75)]
-    public void A_plain_fill_slides_out_of_its_bar(int direction, float x, float y)
+    public void APlainFillSlidesOutOfItsBar(int direction, float x, float y)
     {
         var bar = Show(() => Box(Solid(Color.Red)).Sized(200, 100)
             .Add(new ProgressBar { fillDirection = (ProgressBar.FillDirection)direction }));
@@ -90,7 +90,7 @@ public sealed class WidgetTests : CanvasFixture
     }
 
     [Fact]
-    public void A_roll_ends_on_the_exact_number_and_a_new_one_replaces_it()
+    public void ARollEndsOnTheExactNumberAndANewOneReplacesIt()
     {
         var straight = Curve.Linear(0, 0, 1, 1);
         Host.Catalog.AddBuiltIn("Curves/FallbackCurves", () => new FallbackCurves { FastToSlow = straight, SlowToFast = straight });
@@ -106,7 +106,7 @@ public sealed class WidgetTests : CanvasFixture
     }
 
     [Fact]
-    public void A_tooltip_stays_for_a_press_inside_and_goes_with_any_other()
+    public void ATooltipStaysForAPressInsideAndGoesWithAnyOther()
     {
         var opener = Show(() => Button("?").Edit(node => node.Holding(Tooltip(node.GetComponent<Button>()!, Label("Help")))));
         var bubble = opener.GetComponentInChildren<HintBubble>()!._BubbleObject!;
@@ -121,7 +121,7 @@ public sealed class WidgetTests : CanvasFixture
     }
 
     [Fact]
-    public void A_bubble_that_starts_hidden_shows_the_clicked_term_and_the_link_remembers_its_use()
+    public void ABubbleThatStartsHiddenShowsTheClickedTermAndTheLinkRemembersItsUse()
     {
         var bubble = Show(() => Make<HintBuffInfoBubble>(hint => hint.BuffInfoText = Label()).Hidden());
         var links = Show(() => Label("<link=\"It hurts\">Burn</link>").RectNode.Add(new HintBuffInfoHypelinks { hintBubble = bubble }));
@@ -145,7 +145,7 @@ public sealed class WidgetTests : CanvasFixture
     [InlineData("/bin/sh", false)]
     [InlineData("calc.exe", false)]
     [InlineData("ssh://example.org", false)]
-    public void Only_web_addresses_are_opened(string id, bool opens)
+    public void OnlyWebAddressesAreOpened(string id, bool opens)
     {
         var browser = new Browser();
         Host.App.Options.Provide<IWebBrowser>(browser);

@@ -23,7 +23,7 @@ public sealed class ListBinderTests : CanvasFixture
     }
 
     [Fact]
-    public void Cells_are_reused_and_an_inactive_list_only_reads_its_rows()
+    public void CellsAreReusedAndAnInactiveListOnlyReadsItsRows()
     {
         _binder.UpdateUI();
         Update("xy");
@@ -35,7 +35,7 @@ public sealed class ListBinderTests : CanvasFixture
     }
 
     [Fact]
-    public void A_batched_update_fills_five_cells_a_frame_restarts_and_completes_once()
+    public void ABatchedUpdateFillsFiveCellsAFrameRestartsAndCompletesOnce()
     {
         var completedWith = new List<string>();
         _binder.WithAsyncUpdate(true, 5, () => completedWith.Add(Shown(_content))).WithRoutineRunner(UIManager.Instance);
@@ -52,7 +52,7 @@ public sealed class ListBinderTests : CanvasFixture
     }
 
     [Fact]
-    public void Markers_show_at_the_next_update_and_go_when_the_number_of_rows_changes()
+    public void MarkersShowAtTheNextUpdateAndGoWhenTheNumberOfRowsChanges()
     {
         _binder.UpdateUI();
         _binder.SetSelections([2, -1, 0], update: false);
@@ -67,7 +67,7 @@ public sealed class ListBinderTests : CanvasFixture
     }
 
     [Fact]
-    public void Idle_markers_go_with_their_list()
+    public void IdleMarkersGoWithTheirList()
     {
         var roots = Scenes.Roots.Count;
         _binder.UpdateUI();
@@ -81,7 +81,7 @@ public sealed class ListBinderTests : CanvasFixture
     }
 
     [Fact]
-    public void Groups_count_their_selection_across_containers_and_keep_it()
+    public void GroupsCountTheirSelectionAcrossContainersAndKeepIt()
     {
         var second = Show(() => Row());
         var binder = new MultiListViewBinder<char, Label>()

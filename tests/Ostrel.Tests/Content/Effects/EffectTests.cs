@@ -1,5 +1,3 @@
-using Ostrel.Content;
-
 namespace Ostrel.Tests;
 
 public sealed class EffectTests : IDisposable

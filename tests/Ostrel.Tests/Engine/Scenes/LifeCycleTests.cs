@@ -8,7 +8,7 @@ public sealed class LifeCycleTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_copy_wakes_at_once_starts_once_and_is_missing_after_the_frame_of_its_destruction()
+    public void ACopyWakesAtOnceStartsOnceAndIsMissingAfterTheFrameOfItsDestruction()
     {
         var template = Template.Create(() => new Node("a").With(new Probe(_calls)));
         Assert.Empty(_calls);
@@ -32,7 +32,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Callbacks_may_create_hide_and_throw_without_disturbing_the_frame()
+    public void CallbacksMayCreateHideAndThrowWithoutDisturbingTheFrame()
     {
         Node? victim = null;
         new Node("a").With(new Probe(_calls, onUpdate: () =>
@@ -52,7 +52,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Copying_an_inner_node_gives_that_part_alone()
+    public void CopyingAnInnerNodeGivesThatPartAlone()
     {
         var panel = Node.Build(() => new Node("panel").WithChildren(new Node("row").WithChildren(new Node("text"))));
 
@@ -62,7 +62,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_replaces_all_but_survivors_and_a_failed_load_keeps_it()
+    public void ASceneReplacesAllButSurvivorsAndAFailedLoadKeepsIt()
     {
         _host.Catalog.AddScene("one.scene", () => [new Node("a").With(new Probe(_calls)), new Node("b").With(new Probe(_calls))]);
         var old = new Node("old");
@@ -79,7 +79,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void What_a_dying_scene_creates_goes_with_it()
+    public void WhatADyingSceneCreatesGoesWithIt()
     {
         _host.Catalog.AddScene("empty.scene", () => []);
         new Node("old").WhenDestroyed(() => new Node("stray").With(new Probe(_calls)));
@@ -92,7 +92,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_destroyed_parent_counts_as_none()
+    public void ADestroyedParentCountsAsNone()
     {
         var parent = new Node("parent");
         parent.DestroyImmediate();
@@ -103,7 +103,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Copying_a_component_finds_its_counterpart_after_a_neighbour_was_destroyed()
+    public void CopyingAComponentFindsItsCounterpartAfterANeighbourWasDestroyed()
     {
         var node = Node.Build(() => new Node().With(new Mover(), new SphereCollider { Radius = 1 }, new SphereCollider { Radius = 2 }));
         node.GetComponent<Mover>()!.DestroyImmediate();
@@ -112,7 +112,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_static_outlives_the_application()
+    public void NothingStaticOutlivesTheApplication()
     {
         var counter = new AppStatic<int>(() => 5) { Value = 6 };
         var heard = 0;
@@ -126,7 +126,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void An_idle_frame_allocates_nothing()
+    public void AnIdleFrameAllocatesNothing()
     {
         var parked = new Node("pool").Inactive();
         for (var i = 0; i < 1000; i++)

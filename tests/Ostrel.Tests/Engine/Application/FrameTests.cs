@@ -5,7 +5,7 @@ public sealed class FrameTests
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void Boot_hooks_run_phase_by_phase_whatever_one_of_them_throws()
+    public void BootHooksRunPhaseByPhaseWhateverOneOfThemThrows()
     {
         using var host = new TestHost(options =>
         {
@@ -23,7 +23,7 @@ public sealed class FrameTests
     [Theory]
     [InlineData(1f, "load fixed trigger update routine tween animation late end destroyed")]
     [InlineData(0f, "load update routine late end destroyed")]
-    public void A_frame_runs_in_its_order_and_a_pause_holds_only_physics_and_scaled_time(float timeScale, string expected)
+    public void AFrameRunsInItsOrderAndAPauseHoldsOnlyPhysicsAndScaledTime(float timeScale, string expected)
     {
         using var host = new TestHost { FrameSeconds = 0.02f };
         var clip = new AnimationClip(1).Event(0.01f, nameof(Witness.OnClipEvent));
@@ -52,7 +52,7 @@ public sealed class FrameTests
     }
 
     [Fact]
-    public void Random_integers_exclude_the_top_and_cosmetics_leave_the_games_stream_alone()
+    public void RandomIntegersExcludeTheTopAndCosmeticsLeaveTheGamesStreamAlone()
     {
         var undisturbed = Draw(betweenDraws: () => { });
 

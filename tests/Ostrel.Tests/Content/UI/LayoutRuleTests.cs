@@ -12,7 +12,7 @@ public sealed class LayoutRuleTests : EmptyHomeFixture
     private static IEnumerable<Type> Panels => Game.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(UIPanel)));
 
     [Fact]
-    public void Every_panel_has_a_layout_whose_root_is_active_and_carries_no_canvas()
+    public void EveryPanelHasALayoutWhoseRootIsActiveAndCarriesNoCanvas()
     {
         Assert.All(Panels, type =>
         {
@@ -24,7 +24,7 @@ public sealed class LayoutRuleTests : EmptyHomeFixture
     }
 
     [Fact]
-    public void Every_layout_sets_the_controls_that_its_code_requires()
+    public void EveryLayoutSetsTheControlsThatItsCodeRequires()
     {
         var cells = Host.Catalog.Addresses.Where(address => address.Contains("/Prefabs/Cell/") || address.Contains("/Prefabs/Components/"));
         var nullability = new NullabilityInfoContext();
@@ -41,7 +41,7 @@ public sealed class LayoutRuleTests : EmptyHomeFixture
     }
 
     [Fact]
-    public void Every_card_and_every_monster_fits_its_cells()
+    public void EveryCardAndEveryMonsterFitsItsCells()
     {
         var faults = new List<string>();
         var offered = Cell<BuffRoleCell>(BattleCells.Card);

@@ -10,7 +10,7 @@ public sealed class LayoutComponentTests : CanvasFixture
     [InlineData(1920, 1080, false, false, 30, 20, 10, 40)]
     [InlineData(1080, 2160, true, true, 0, 20, 0, 20)]
     [InlineData(1080, 2160, true, false, 15, 20, 5, 20)]
-    public void The_safe_area_is_mirrored_along_the_long_side(
+    public void TheSafeAreaIsMirroredAlongTheLongSide(
         int width, int height, bool mirror, bool ignore, float left, float bottom, float right, float top)
     {
         Screen.Resize(width, height);
@@ -27,7 +27,7 @@ public sealed class LayoutComponentTests : CanvasFixture
     [InlineData(FitType.Height, 10, 4, 3, 103.33f)]
     [InlineData(FitType.FixedColumns, 7, 3, 3, 103.33f)]
     [InlineData(FitType.Uniform, 0, 1, 1, 330)]
-    public void A_flexible_grid_counts_its_cells_and_never_chases_its_own_size(FitType fit, int cells, int rows, int columns, float width)
+    public void AFlexibleGridCountsItsCellsAndNeverChasesItsOwnSize(FitType fit, int cells, int rows, int columns, float width)
     {
         var grid = Show(() => Box(Enumerable.Range(0, cells).Select(_ => Box())).Sized(330).Add(new FlexibleGridLayout
         {
@@ -45,7 +45,7 @@ public sealed class LayoutComponentTests : CanvasFixture
     }
 
     [Fact]
-    public void A_swipe_turns_the_preview_until_another_model_is_set()
+    public void ASwipeTurnsThePreviewUntilAnotherModelIsSet()
     {
         AssetPackage.Create("DefaultPackage");
         Host.Catalog.AddTemplate("a", () => new Node());
@@ -66,7 +66,7 @@ public sealed class LayoutComponentTests : CanvasFixture
     }
 
     [Fact]
-    public void A_tutorial_advances_only_on_its_highlight_and_then_frees_the_screen()
+    public void ATutorialAdvancesOnlyOnItsHighlightAndThenFreesTheScreen()
     {
         var button = Show(() => Button("Go").At(Anchor.TopLeft, 100, 100));
         var tutorial = Node.Instantiate(Assets.Load<TutorialSystem>(TutorialLayout.Address));
@@ -88,7 +88,7 @@ public sealed class LayoutComponentTests : CanvasFixture
     [Theory]
     [InlineData(1f, 0f, 1000)]
     [InlineData(0.2f, 0.3f, 447)]
-    public void Particles_fly_as_far_as_their_curve_goes_and_return_to_the_pool(float curveEnd, float dwellTime, float reach)
+    public void ParticlesFlyAsFarAsTheirCurveGoesAndReturnToThePool(float curveEnd, float dwellTime, float reach)
     {
         var emitter = Show(() => Make<ParticleFlyEffect>(effect =>
         {
@@ -117,7 +117,7 @@ public sealed class LayoutComponentTests : CanvasFixture
     [InlineData(FlyParticle.EaseType.EaseOutExpo, 0.5f, 0.99902f)]
     [InlineData(FlyParticle.EaseType.EaseInOutExpo, 0.25f, 0.015625f)]
     [InlineData((FlyParticle.EaseType)40, 0.3f, 0.3f)]
-    public void Easings_follow_their_formulas(FlyParticle.EaseType type, float t, float expected)
+    public void EasingsFollowTheirFormulas(FlyParticle.EaseType type, float t, float expected)
     {
         var particle = Box().Add(new FlyParticle());
         particle.InitializeWithLaunch(new FlyParticle.Flight { easeType = type, forceIntensity = 2 });

@@ -11,7 +11,7 @@ public sealed class TimingTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void At_time_scale_zero_only_real_waits_go_on()
+    public void AtTimeScaleZeroOnlyRealWaitsGoOn()
     {
         Time.Scale = 0f;
         _owner.StartRoutine(After(Wait.Seconds(1f), "scaled"));
@@ -30,7 +30,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_that_hides_its_owner_runs_to_its_next_yield_and_is_unwound()
+    public void ARoutineThatHidesItsOwnerRunsToItsNextYieldAndIsUnwound()
     {
         var routine = _owner.StartRoutine(Closing());
         new Node().AddComponent<Owner>().StartRoutine(After(routine, "waiter"));
@@ -57,7 +57,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void An_await_resumes_on_the_main_thread_and_a_forgotten_failure_is_logged()
+    public void AnAwaitResumesOnTheMainThreadAndAForgottenFailureIsLogged()
     {
         var mainThread = Thread.CurrentThread;
         Thread? resumedOn = null;
@@ -76,41 +76,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void The_bus_is_reentrant_ordered_and_skips_a_listener_removed_meanwhile()
-    {
-        EventBus.Register<int>(number =>
-        {
-            _steps.Add($"first {number}");
-            if (number == 1)
-            {
-                EventBus.Send(2);
-                _owner.DestroyImmediate();
-            }
-        });
-        EventBus.Register<int>(_owner, number => _steps.Add($"second {number}"));
-
-        EventBus.Send(1);
-
-        Assert.Equal(["first 1", "first 2", "second 2"], _steps);
-    }
-
-    [Fact]
-    public void A_bindable_tells_of_changes_only_and_no_listener_ends_on_a_replaced_value()
-    {
-        var energy = new BindableProperty<int>(5);
-        var heard = new List<int>();
-        energy.Register(value => energy.Value = Math.Min(value, 30));
-        energy.Register(heard.Add);
-
-        energy.Value = 5;
-        Assert.Empty(heard);
-        energy.Value = 45;
-
-        Assert.Equal(30, heard[^1]);
-    }
-
-    [Fact]
-    public void A_delay_fires_on_a_deactivated_owner_but_not_on_a_destroyed_one()
+    public void ADelayFiresOnADeactivatedOwnerButNotOnADestroyedOne()
     {
         var doomed = new Node();
         Delay.Call(0.1f, () => _steps.Add("hidden")).CancelWith(_owner);

@@ -18,7 +18,7 @@ public sealed class RedPointTests : EmptyHomeFixture
     [InlineData(WeaponUpgrade, -1, true)]
     [InlineData(WeaponItemUpgrade, 6, true)]
     [InlineData(WeaponItemUpgrade, -1, false)]
-    public void Riches_light_the_badges_of_what_can_be_bought(RuntimeRedPointEnum kind, int index, bool lit)
+    public void RichesLightTheBadgesOfWhatCanBeBought(RuntimeRedPointEnum kind, int index, bool lit)
     {
         var badge = Show(() => Badge(kind));
         badge.InitData(index);
@@ -30,7 +30,7 @@ public sealed class RedPointTests : EmptyHomeFixture
     }
 
     [Fact]
-    public void A_slot_at_its_last_level_has_no_badge()
+    public void ASlotAtItsLastLevelHasNoBadge()
     {
         GrantRiches();
         for (var i = 0; i < OstrelSheets.Tables.TbEquipEnhancement.DataList[0].EnhancementInfo.Count; i++)
@@ -42,7 +42,7 @@ public sealed class RedPointTests : EmptyHomeFixture
     }
 
     [Fact]
-    public void Only_a_better_item_than_the_worn_one_is_marked()
+    public void OnlyABetterItemThanTheWornOneIsMarked()
     {
         Send(new ClaimRewardCmd { Rewards = [Reward(6, 1, 1030), Reward(6, 1, 2010)], DoNotOpenPanel = true });
 
@@ -56,7 +56,7 @@ public sealed class RedPointTests : EmptyHomeFixture
     [InlineData(1001, 0.95f, 2, false)]
     [InlineData(1001, 1f, 2, true)]
     [InlineData(1002, 1f, 0, false)]
-    public void Chests_count_by_the_best_health_up_to_the_first_chapter_never_won(int gameLv, float health, int claimed, bool lit)
+    public void ChestsCountByTheBestHealthUpToTheFirstChapterNeverWon(int gameLv, float health, int claimed, bool lit)
     {
         var badge = Show(() => Badge(StageReward));
         var record = ChapterHandler.Instance.GetChapterInfo(gameLv);
@@ -71,7 +71,7 @@ public sealed class RedPointTests : EmptyHomeFixture
     }
 
     [Fact]
-    public void The_mission_badge_is_lit_until_the_last_one_is_claimed()
+    public void TheMissionBadgeIsLitUntilTheLastOneIsClaimed()
     {
         Assert.False(IsLit(TaskEnd));
         Array.ForEach(Enum.GetValues<TaskType>(), type => MainMissionHandler.Instance.MarkMission(type, 1000));

@@ -3,7 +3,7 @@ namespace Ostrel.Tests;
 public sealed class MathsTests
 {
     [Fact]
-    public void The_world_is_left_handed_and_degenerate_input_is_harmless()
+    public void TheWorldIsLeftHandedAndDegenerateInputIsHarmless()
     {
         AssertNear(Vector3.Right, Quaternion.Euler(0f, 90f, 0f) * Vector3.Forward);
         AssertNear(Vector3.Down, Quaternion.Euler(90f, 0f, 0f) * Vector3.Forward);
@@ -19,11 +19,11 @@ public sealed class MathsTests
     [InlineData(10, 20, 30, 10, 20, 30)]
     [InlineData(-10, -90, 0, 350, 270, 0)]
     [InlineData(90, 40, 0, 90, 40, 0)]
-    public void Euler_angles_read_back_between_0_and_360(float x, float y, float z, float readX, float readY, float readZ) =>
+    public void EulerAnglesReadBackBetween0And360(float x, float y, float z, float readX, float readY, float readZ) =>
         AssertNear(new Vector3(readX, readY, readZ), Quaternion.Euler(x, y, z).EulerAngles, 0.05f);
 
     [Fact]
-    public void Reparenting_keeps_the_world_pose_and_children_follow_their_parent()
+    public void ReparentingKeepsTheWorldPoseAndChildrenFollowTheirParent()
     {
         using var host = new TestHost();
         var parent = new Node { Position = new Vector3(1f, 2f, 3f), EulerAngles = new Vector3(0f, 90f, 0f), LocalScale = new Vector3(2f) };
