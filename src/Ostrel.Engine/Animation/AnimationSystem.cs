@@ -4,6 +4,7 @@ namespace Ostrel.Engine;
 internal sealed class AnimationSystem : IFrameSystem
 {
     private readonly List<Animator?> _animators = [];
+    private int _gaps;
 
     public FramePhase Phase => FramePhase.Animation;
 
@@ -13,7 +14,11 @@ internal sealed class AnimationSystem : IFrameSystem
         _animators.Add(animator);
     }
 
-    public void Remove(Animator animator) => _animators[animator.Slot] = null;
+    public void Remove(Animator animator)
+    {
+        _animators[animator.Slot] = null;
+        _gaps++;
+    }
 
     public void Tick()
     {
@@ -29,8 +34,10 @@ internal sealed class AnimationSystem : IFrameSystem
 
     private void CloseGaps()
     {
-        if (_animators.RemoveAll(static animator => animator is null) > 0)
+        if (_gaps > _animators.Count / 4)
         {
+            _gaps = 0;
+            _animators.RemoveAll(static animator => animator is null);
             for (var i = 0; i < _animators.Count; i++)
             {
                 _animators[i]!.Slot = i;

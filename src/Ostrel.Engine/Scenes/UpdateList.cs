@@ -7,7 +7,7 @@ internal sealed class UpdateList(FrameCallback callback)
 {
     private readonly List<Component?> _components = [];
     private readonly int _slot = BitOperations.Log2((uint)callback);
-    private bool _hasGaps;
+    private int _gaps;
 
     public void Add(Component component)
     {
@@ -23,7 +23,7 @@ internal sealed class UpdateList(FrameCallback callback)
         if ((component.Callbacks & callback) != 0)
         {
             _components[component.Slots[_slot]] = null;
-            _hasGaps = true;
+            _gaps++;
         }
     }
 
@@ -43,14 +43,15 @@ internal sealed class UpdateList(FrameCallback callback)
         }
     }
 
+    // Closing gaps visits every component, and a battle leaves some in every frame: they are allowed to gather first.
     private void CloseGaps()
     {
-        if (!_hasGaps)
+        if (_gaps <= _components.Count / 4)
         {
             return;
         }
 
-        _hasGaps = false;
+        _gaps = 0;
         _components.RemoveAll(static component => component is null);
         for (var i = 0; i < _components.Count; i++)
         {

@@ -21,15 +21,15 @@ public sealed record CrowdBench(
     public static CrowdBench Measure(int size, int seed)
     {
         using var crowd = new HeldCrowd(size, seed);
-
-        // Earlier runs' garbage must not be charged to this one.
-        GC.Collect();
         for (int i = 0; i < WarmUpFrames; i++)
         {
             crowd.Step();
         }
 
         var times = new FrameTimes(MeasuredFrames);
+
+        // The collection that loading the stage and earlier runs have made due must not be charged to these frames.
+        GC.Collect();
         int spawnedBefore = crowd.Spawned;
         int gen2Before = GC.CollectionCount(2);
         long bytesBefore = GC.GetTotalAllocatedBytes(precise: true);

@@ -41,6 +41,9 @@ public abstract class BaseSceneUI<T> : Component, ISceneUI
         set => initParent = value;
     }
 
+    /// <summary>Turning toward the camera is skipped while there is nothing to see, which in a crowd is most of the time.</summary>
+    protected virtual bool IsShowing => true;
+
     /// <summary>A copy of this template. <paramref name="parent"/> counts only for <see cref="SceneRootMode.InPlace"/>.</summary>
     public T New(Node? parent)
     {
@@ -87,7 +90,7 @@ public abstract class BaseSceneUI<T> : Component, ISceneUI
             Node.Position = followTarget.Position + initOffset;
         }
 
-        if (ScalePivot != null && CameraUtil.mainCamera is { } camera)
+        if (IsShowing && ScalePivot != null && CameraUtil.mainCamera is { } camera)
         {
             ScalePivot.Rotation = Quaternion.LookRotation(ScalePivot.Position - camera.Node.Position, camera.Node.Up);
         }

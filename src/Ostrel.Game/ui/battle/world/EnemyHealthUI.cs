@@ -11,6 +11,8 @@ public sealed class EnemyHealthUI : BaseSceneUI<EnemyHealthUI>
 
     private int _maxHp;
 
+    protected override bool IsShowing => PBMain.Node.ActiveSelf;
+
     public void InitValue(int value, int maxHp, bool instant)
     {
         _maxHp = maxHp;
