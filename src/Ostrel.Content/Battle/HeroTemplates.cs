@@ -31,6 +31,11 @@ internal static class HeroTemplates
     private static Node Fighter(int heroId)
     {
         var hero = new Node(Names[heroId]) { Layer = Layers.Player };
+        if (heroId == ForceFieldHero.MouldId)
+        {
+            hero.AddChild(new Node(ForceFieldHero.ProjectorPoint) { LocalPosition = Field.ProjectorOffset });
+        }
+
         var weapon = Weapon(heroId);
         var shotgun = new FeedbackPlayer(new SoundFeedback(Sfx.Clip("shot_shotgun")));
         var arrival = new FeedbackPlayer(new SoundFeedback(Sfx.Clip("hero_join")));

@@ -36,7 +36,6 @@ internal static class StageScenes
             .. battle.OneMonsterSpawnPoints.OfType<Node>(),
             battle.TrapPoint,
             battle.AttackScopePoint,
-            Point(ForceFieldHero.ProjectorPoint, Field.ProjectorPoint),
         ]);
 
         // The manager comes before what it manages, so that it clears the field first when the scene is left.
@@ -64,8 +63,11 @@ internal static class StageScenes
         battle.BattleDamageFbGroup = FieldWidgets.DamageNumbers(barricade.AddChild(new Node("DamageNumbers")));
 
         var hit = barricade.Add(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("barricade_hit"))));
-        var broken = barricade.Add(
-            new FeedbackPlayer(new SoundFeedback(Sfx.Clip("barricade_break")), new CameraShakeFeedback(0.02f, 0.4f)));
+        var wreckage = barricade.AddChild(Looks.Wreckage(Field.BarricadeSize).Inactive());
+        var broken = barricade.Add(new FeedbackPlayer(
+            new SoundFeedback(Sfx.Clip("barricade_break")),
+            new CameraShakeFeedback(0.02f, 0.4f),
+            new CallFeedback(() => wreckage.SetActive(true))));
         battle.OnFenceHit += hit.Play;
         battle.OnFenceDestroyed += broken.Play;
         return barricade;

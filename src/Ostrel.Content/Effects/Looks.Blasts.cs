@@ -76,6 +76,12 @@ public static partial class Looks
         return drops;
     }
 
+    /// <summary>The dust and splinters of something of this size coming down.</summary>
+    public static Node Wreckage(Vector3 size) => new Node("Wreckage").With(
+        Bits.Puffs(Hue.Rubble.Hot.WithAlpha(0.85f), Hue.Rubble.Main.WithAlpha(0.5f), 22, 1.9f, 1.3f).Tuned(dust => dust.Box = size),
+        Bits.Debris(Glyphs.Shard, Hue.Rubble, 36, 13, 0.9f).Tuned(shards => (shards.Box, shards.Size) = (size, (0.25f, 0.55f))),
+        Bits.Sparks(Hue.Fire, 20, 2, 0.5f).Tuned(sparks => sparks.Box = size));
+
     internal static Node Fireball(float radius, float seconds = BlastSeconds) => Burst(Hue.Fire, radius).With(
         Bits.Puffs(Color.Hex("#6a4a40d0"), Bits.Soot, 3, radius * 0.95f, seconds).Tuned(smoke => smoke.Lift = radius * 0.2f),
         Bits.Puffs(Color.Hex("#ffb830"), Hue.Fire.Deep, 6, radius * 0.9f, seconds * 0.8f).Tuned(fire => fire.Additive = 0.1f),

@@ -30,5 +30,5 @@ public static partial class Looks
         Bits.OnGround(Glyphs.Scorch, Color.Hex("#241410c0"), size * 1.3f).Tuned(mark => mark.Additive = 0),
         Bits.OnGround(null, Hue.Fire.Deep, size * 1.25f).Tuned(glow => (glow.Throb, glow.ThrobRate, glow.Lift) = (0.08f, 5, 0.01f)),
         Bits.Lamp(Hue.Fire, size.X + 1),
-        Bits.Rising(Glyphs.Flame, Hue.Fire, size.X * size.Y * 4, 1.2f, new Vector3(size.X, 0, size.Y) * 0.75f));
+        Bits.Rising(Glyphs.Flame, Hue.Fire, size.X * size.Y * 3, 0.9f, new Vector3(size.X, 0, size.Y) * 0.75f));
 }

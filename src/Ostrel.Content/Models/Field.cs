@@ -38,7 +38,8 @@ public static class Field
 
     public static Vector3 RangePoint => new(-0.7f, 0.03f, LaneCentre);
 
-    public static Vector3 ProjectorPoint => new(-4.1f, 0, 2.9f);
+    /// <summary>From the force-field hero: behind her, where it neither hides a neighbour nor is hidden by one.</summary>
+    public static Vector3 ProjectorOffset => new(-0.2f, 0, -1.55f);
 
     public static Quaternion HeroFacing => Quaternion.Euler(0, 90, 0);
 

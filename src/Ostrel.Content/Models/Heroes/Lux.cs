@@ -8,7 +8,8 @@ internal sealed class Lux : HeroDesign
     private static readonly Color Coat = Rgb(0xeef4f8);
     private static readonly Color Teal = Rgb(0x1fa9bd);
     private static readonly Color Beam = Glow(0x55f0ff);
-    private static readonly Color Hair = Rgb(0x2b3147);
+    private static readonly Color Hair = Rgb(0x5d6f9e);
+    private static readonly Color Trousers = Rgb(0x2b3147);
 
     public Lux()
     {
@@ -19,7 +20,7 @@ internal sealed class Lux : HeroDesign
         TrailJoint = (0, 0.2, -0.05);
     }
 
-    protected override void Leg(MeshBuilder m) => Boot(m.At(0, scale: (0.88, 1, 0.92)), Hair, Chrome, Teal);
+    protected override void Leg(MeshBuilder m) => Boot(m.At(0, scale: (0.88, 1, 0.92)), Trousers, Chrome, Teal);
 
     protected override void Body(MeshBuilder m)
     {

@@ -71,7 +71,7 @@ internal sealed class Rook : HeroDesign
 
     protected override void Trail(MeshBuilder m)
     {
-        m.Rod(Steel, 0, (0, 1.05, -0.3), 0.02, sides: 4);
+        m.Rod(Steel, 0, (0, 1.05, -0.3), 0.036, sides: 4);
         m.At((0, 0.9, -0.26), (0, 90, 0)).Prism(Gold, 0.03, (0, -0.14), (0.46, 0), (0, 0.14));
     }
 }

@@ -15,7 +15,7 @@ internal static class BattleBotModel
     private static readonly Mesh RotorMesh = MeshBuilder.Build("Rotor", m => m.Box(Chrome, 0, (0.4, 0.02, 0.08)));
 
     public static readonly AnimatorController Controller = new AnimatorController()
-        .State("Idle", Flying().Hold(Hull, (0, 1.05, -1.9)).Bob(Hull, (0, 0.1, 0)).Sway(Hull, (3, 10, 5), 0.3))
+        .State("Idle", Flying().Hold(Hull, (1.25, 0.55, -2.3)).Bob(Hull, (0, 0.1, 0)).Sway(Hull, (3, 10, 5), 0.3))
         .State("Start", Flying().Bob(Hull, (0, 0, 0.025), times: 24))
         .FromAny("Start", When.Trigger("Start"), 0.12f, restart: true)
         .FromAny("Idle", When.Trigger("End"), 0.5f, restart: true);

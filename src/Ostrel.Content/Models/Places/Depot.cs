@@ -13,8 +13,8 @@ internal abstract class Depot(int seed) : StagePlace(seed)
     protected override void Illuminate() => Sky(
         new Atmosphere
         {
-            AmbientSky = Rgb(0x7c88b8),
-            AmbientGround = Rgb(0x686e90),
+            AmbientSky = Rgb(0x8690bc),
+            AmbientGround = Rgb(0x7c7c98),
             Rim = Rgb(0xb8e4ff).WithAlpha(0.55f),
             Haze = Rgb(0x24346a).WithAlpha(0.6f),
             HazeStart = 30,

@@ -23,7 +23,7 @@ internal sealed class LastExit() : Highway(seed: 11, growth: 2)
         Roadside.CrashRail(On(-23, 13.9), Rng, 8);
         Roadside.CrashRail(On(2, 1.55), Rng, 14);
         Roadside.CrashRail(On(-18, 1.55), Rng, 7);
-        Roadside.Sign(On(5.2, 15.6, -4), Rgb(0x23805a), Chalk, "EXIT 9");
+        Roadside.Sign(On(5.2, 14.6, -4), Rgb(0x23805a), Chalk, "EXIT 9", 1.7);
         Roadside.WarningSign(On(9, 14.2, 10));
         Vehicles.Car(On(13.4, 15.6, -24), Rgb(0xd0493c), wrecked: true);
         Fire(new Vector3(14.6f, 0.85f, 16.1f), 0.8f);

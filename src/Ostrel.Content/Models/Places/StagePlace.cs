@@ -39,8 +39,8 @@ internal abstract class StagePlace(int seed) : Place(seed)
     protected void Holdout()
     {
         Vehicles.ConvoyLorry(On(-12.2, 11, 172));
-        Clutter.Crates(On(-5.6, 13.2, -10), Rng);
-        Clutter.AmmoBox(On(-3.9, 13, 20));
+        Clutter.Crates(On(-6.9, 14, -10), Rng);
+        Clutter.AmmoBox(On(-4.9, 14.1, 20));
         Clutter.AmmoBox(On(-4.6, 1.9, -15));
         Clutter.Drums(On(-10, 3.4, 20), Rng);
         Clutter.Sandbags(On(-1.4, 1.8, 6), Rng, 5);

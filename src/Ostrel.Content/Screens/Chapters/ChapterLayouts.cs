@@ -5,6 +5,9 @@ namespace Ostrel.Content;
 /// <summary>The battle tab with its two pages, and the preview of a chest.</summary>
 internal static class ChapterLayouts
 {
+    /// <summary>What is left on each side of three chapters.</summary>
+    private const float ListMargin = 148;
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddCell<ChapterCell>("Chapter", nameof(ChapterCell), ChapterCellLayout.Card);
@@ -25,6 +28,8 @@ internal static class ChapterLayouts
         return Page(
             Solid(Theme.Ink.WithAlpha(0.5f)).Fill().FadeIn(),
             pages,
+            EdgeShade(Anchor.Left),
+            EdgeShade(Anchor.Right),
             HomeLayout.Body(
                 Row(
                         page.NormalBtn = Difficulty(page, "Normal", "shield", Theme.Blue),
@@ -32,6 +37,10 @@ internal static class ChapterLayouts
                     .Gap(8).At(Anchor.BottomLeft, 0, 18),
                 page.CampaignBtn = Button(Theme.Amber, Label("Start", 56), price).Gap(28).Sized(480, 112).At(Anchor.Bottom)));
     }
+
+    /// <summary>The chapters sink into it as they scroll away. Only the fading end of the band is on the screen.</summary>
+    private static Image EdgeShade(Anchor side) =>
+        Shape(Skin.Band).Tint(Theme.Ink).Dock(side, ListMargin * 6, new Edges(ListMargin * -5, 0)).FadeIn();
 
     private static Button Difficulty(HomeBattlePanel page, string name, string icon, Color color)
     {
@@ -42,8 +51,8 @@ internal static class ChapterLayouts
 
     // It fades in late, so that the jump to the latest chapter is not seen.
     private static RectNode NormalPage(HomeBattleNormalPanel page) => Page(
-        page.NormalLevelScrollView = ScrollList(page.LevelContent = Row().Gap(32).Padded(new Edges(26, 16, 26, 26)))
-            .Fill().SlideIn(60, 0, delay: 0.14f));
+        page.NormalLevelScrollView = ScrollList(page.LevelContent = Row().Gap(32).Padded(new Edges(ListMargin, 16, ListMargin, 26)))
+            .Fill(new Edges(-4, 0)).SlideIn(60, 0, delay: 0.14f));
 
     private static RectNode HardPage() => Page(
         Column(

@@ -17,7 +17,13 @@ internal static class TeammateCells
             SelectionMarker().Holding(Shape(Skin.Halo).Tint(Theme.Gold).Fill(-10)));
     }
 
-    private static Button Teammate(TeammateCell cell) => cell.BtnSelf = Clickable(Box(
+    private static Button Teammate(TeammateCell cell)
+    {
+        cell.HeroShown += hero => cell.Background.Sprite = Skin.CardOf(Livery.ColorOf(hero));
+        return cell.BtnSelf = Clickable(TeammateFace(cell));
+    }
+
+    private static RectNode TeammateFace(TeammateCell cell) => Box(
         cell.Background = Shape(Skin.CardOf(Theme.Blue)).Fill(),
         cell.Icon = Picture(200).At(Anchor.Top, 0, 14),
         Shape(Skin.Rounded).Tint(Theme.Night).Dock(Anchor.Bottom, 94, 13),
@@ -29,7 +35,7 @@ internal static class TeammateCells
         cell.LockBox = Box(Icon("lock", 80)).Fill(13, 13, 13, 100).On(Skin.Rounded, Theme.Ink.WithAlpha(0.45f)),
         cell.TxtLock = Paragraph("", 27).Dock(Anchor.Bottom, 80, new Edges(30, 20)),
         Page().Named("Selection"),
-        cell.redPoint = Badge(RuntimeRedPointEnum.TeammateItemEnhance).Fill(6)));
+        cell.redPoint = Badge(RuntimeRedPointEnum.TeammateItemEnhance).Fill(6));
 
     private static RectNode Card(TeammateCardCell cell)
     {

@@ -23,14 +23,21 @@ internal static class BattleNotices
         var page = Page(
             Blocker(0.35f),
             Box(panel.Left = Speaker(Anchor.BottomLeft, out panel.LeftName), panel.Right = Speaker(Anchor.BottomRight, out panel.RightName))
-                .Sized(1560, 0).At(Anchor.Bottom, 0, 280).SlideIn(120, 0),
+                .Sized(1560, 0).At(Anchor.Bottom, 0, 220).SlideIn(120, 0),
             speech.SlideIn(0, -60));
         panel.SkipButton = Clickable(page, reaction: 0);
         return page;
     }
 
-    private static Image Speaker(Anchor side, out Label name) => Picture(520, Art.Sprite("HeroAtlas", "Bust_Rook")).At(side)
-        .Holding(Tag(Theme.Blue, name = Label("", Theme.Large)).Padded(new Edges(40, 8, 40, 12)).At(Anchor.Bottom, 0, 12));
+    /// <summary>He stands behind the text box. The bust looks right, so on the right it is mirrored, and its name mirrored back.</summary>
+    private static Image Speaker(Anchor side, out Label name)
+    {
+        var facing = new Vector3(side == Anchor.BottomRight ? -1 : 1, 1, 1);
+        var plate = Tag(Theme.Blue, name = Label("", Theme.Large)).Padded(new Edges(40, 8, 40, 12)).Astride(Anchor.BottomRight, 110, 104);
+        var bust = Picture(560, Art.Sprite("HeroAtlas", "Bust_Rook")).Holding(plate).Astride(side, 280 * facing.X, 280);
+        bust.Node.LocalScale = plate.LocalScale = facing;
+        return bust;
+    }
 
     private static RectNode Incoming()
     {

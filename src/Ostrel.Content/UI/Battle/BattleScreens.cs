@@ -24,6 +24,15 @@ public static class BattleScreens
     internal static T Sounding<T>(this T part, string sound)
         where T : SceneObject => part.Carrying(new FeedbackPlayer(Sound(sound)) { RealTime = true, PlayOnEnable = true });
 
+    /// <summary>The screens that dim the field put their own widgets where the battle's are, which would show through.</summary>
+    internal static T HiddenWhenCovered<T>(this T part)
+        where T : SceneObject => part.Moving(static _ => new MotionPose(Alpha: IsFieldCovered() ? 0 : 1));
+
     internal static void AddTemplate<T>(this AssetCatalog catalog, string address, Func<T, SceneObject> layout)
         where T : Component, new() => catalog.AddTemplate(address, () => Ui.Make(layout).Named(typeof(T).Name).Node);
+
+    private static bool IsFieldCovered() => Time.Scale == 0
+        || PanelKit.GetPanel<BattlePlotView>() != null
+        || PanelKit.GetPanel<BattleVictoryView>() != null
+        || PanelKit.GetPanel<BattleDefeatView>() != null;
 }

@@ -14,9 +14,6 @@ internal static class CardLayouts
 
     private const float DealSeconds = 0.4f;
 
-    /// <summary>By card style: plain, breakthrough, chain, combo.</summary>
-    private static readonly string[] StyleNames = ["", "BREAKTHROUGH", "CHAIN", "COMBO"];
-
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddTemplate<BuffRoleCell>(BattleCells.Card, Offered);
@@ -73,20 +70,25 @@ internal static class CardLayouts
     private static RectNode Face(CardFace cell)
     {
         cell._cardTypes = CardFrames();
-        for (var style = 1; style < StyleNames.Length; style++)
-        {
-            cell._cardTypes[style].AddChild(Tag(StyleNames[style], Theme.CardStyles[style].Darker(0.2f)).Astride(Anchor.Top, 0, -2));
-        }
-
+        cell.HeroShown += hero => Livery.Dress(cell._cardTypes, hero);
         return Box(
                 Page(cell._cardTypes),
                 cell._nameText = Label("", Theme.Large).Dock(Anchor.Top, 52, new Edges(34, 36)),
                 cell._icon = Picture(224).At(Anchor.Top, 0, 102),
-                Shape(Skin.Well, cell._cardDescText = Paragraph().Fill(16, 28, 16, 14)).Dock(Anchor.Bottom, 212, 28),
-                Tag(Theme.Slate, Icon("star", 36), cell._levelText = Label("1")).At(Anchor.Bottom, 0, 214),
+                Shape(Skin.Well, cell._cardDescText = Paragraph().Fill(16, 30, 16, 14)).Dock(Anchor.Bottom, 212, 28),
+                Owner(cell).At(Anchor.Bottom, 0, 212),
                 cell._newIcon = Tag("NEW HERO", Theme.Red).Astride(Anchor.Top, 0, -2).Pulsing(),
                 cell._addIcon = Box(cell._correlationIcon = Picture(0).Fill(8), Icon("plus", 44).Astride(Anchor.Left, -6))
-                    .On(Skin.TileOf(Theme.Purple)).Sized(104).At(Anchor.TopRight, 24, 232))
+                    .On(Skin.TileOf(Theme.Purple)).Sized(104).At(Anchor.TopRight, 24, 208))
             .Named("Face").Sized(Width, Height);
+    }
+
+    /// <summary>Whose card it is, and the stars that it brings them.</summary>
+    private static RectNode Owner(CardFace cell)
+    {
+        var head = Picture(66).At(Anchor.BottomLeft, 10, 9);
+        var name = Label();
+        cell.HeroShown += hero => (head.Sprite, name.Text) = (hero.HeadIcon.Load(), hero.HeroName);
+        return Tag(Theme.Slate, head, name, Icon("star", 36), cell._levelText = Label("1").Tint(Theme.Gold)).Padded(new Edges(82, 6, 18, 9));
     }
 }

@@ -12,8 +12,8 @@ internal static class CardScreens
         catalog.AddPanel<BattleAdditionalCardView>(BossBonus);
         catalog.AddPanel<BattleInformationView>(PickedCards);
         catalog.AddPanel<BattleCardNewPhaseView>(ClassUp);
-        catalog.AddPanel<BattleBuffChooseTipsView>(_ => Luck("Lucky! Turn one more card", Theme.Cyan));
-        catalog.AddPanel<BattleBuffChooseYellowTipsView>(_ => Luck("JACKPOT! All five are yours", Theme.Gold));
+        catalog.AddPanel<BattleBuffChooseTipsView>(_ => Luck("Lucky! Turn one more card", Theme.Blue));
+        catalog.AddPanel<BattleBuffChooseYellowTipsView>(_ => Luck("JACKPOT! All five are yours", Theme.Amber));
     }
 
     private static RectNode Choice(BattleBuffChooseView panel) => Table(
@@ -42,24 +42,26 @@ internal static class CardScreens
     private static RectNode Table<TData>(CardPanel<TData> panel, RectNode banner, float gap, params IEnumerable<SceneObject> extras)
         where TData : CardPanelData, new()
     {
-        var squad = Row(panel.RoleList = SquadLayouts.Squad<RoleBtnCell>(SquadLayouts.Target)).Gap(26).At(Anchor.Bottom, 0, 40);
+        var squad = Row(panel.RoleList = SquadLayouts.Squad<RoleBtnCell>(SquadLayouts.Target)).Gap(SquadLayouts.Gap).At(Anchor.Bottom, 0, 40);
         panel.obtain_hero = RealTime(squad, Sound("hero_join"), ScaleFeedback.Pop(squad, 0.1f));
         panel.levelup_hero = RealTime(squad, Sound("upgrade"), ScaleFeedback.Pop(squad, 0.05f));
         panel.BuffBox = Row().Named("BuffBox").Gap(gap).At(Anchor.Center, 0, 30);
-        return Modal(Box(banner.At(Anchor.Top, 0, 30).SlideIn(0, 80), squad).Holding(extras).Holding(panel.BuffBox).Sized(1920, 1080));
+        return Modal(Stage(banner.SlideIn(0, 80)).Holding(squad).Holding(extras).Holding(panel.BuffBox));
     }
+
+    private static RectNode Stage(RectNode banner) => Box(banner.At(Anchor.Top, 0, 30)).Sized(1920, 1080);
 
     private static RectNode PickedCards(BattleInformationView panel)
     {
         const float Scale = CardLayouts.SmallScale;
         panel.Content = Grid(CardLayouts.Width * Scale, CardLayouts.Height * Scale).Gap(28).Padded(8, 30);
         return Page(
-            Blocker(0.96f),
+            Blocker(1),
             Label("Picked cards", Theme.Heading).At(Anchor.Top, 0, 42),
             ScrollList(panel.Content).Fill(40, 124, 40, 206),
             panel.EmptyIcon = Column(Icon("cards", 180).Tint(Theme.Steel), Label("No cards yet", Theme.Large).Tint(Theme.Muted))
                 .At(Anchor.Center, 0, 50),
-            Row(panel.RoleList = SquadLayouts.Squad<RoleChooseCell>(SquadLayouts.Tab)).Gap(26).At(Anchor.Bottom, 0, 40),
+            Row(panel.RoleList = SquadLayouts.Squad<RoleChooseCell>(SquadLayouts.Tab)).Gap(SquadLayouts.Gap).At(Anchor.Bottom, 0, 40),
             panel.BackBtn = BackButton());
     }
 
@@ -74,9 +76,10 @@ internal static class CardScreens
                     SquadLayouts.ClassBadge(panel.NextLevelText = Label("2", Theme.Huge), 136).Tint(Theme.Amber).Pulsing())
                 .Gap(28));
         panel.Showfb = RealTime(notice, Sound("class_up"), ScaleFeedback.Appear(notice));
-        return Page(Blocker(0.95f), notice);
+        return Page(Blocker(0.98f), notice);
     }
 
+    /// <summary>A banner that lands exactly on the bounty's own.</summary>
     private static RectNode Luck(string text, Color color) =>
-        Page(Strip(color, Label(text, Theme.Heading).Tint(color)).At(Anchor.Center, 0, 350).PopIn(from: 0.5f)).Sounding("reward");
+        Page(Stage(Box(Rays(color.WithAlpha(0.6f), 560), Ribbon(text, color)).Sized(880, 140).PopIn(from: 1.4f))).Sounding("reward");
 }

@@ -19,7 +19,7 @@ internal static class FieldWidgets
         new(Color.Hex("#cd9bff"), 26),
         new(Color.Hex("#bfe3ff"), 26),
         new(Theme.Gold, 38, Seconds: 0.9f, Rise: 40),
-        new(Theme.Red, 34, Seconds: 0.9f),
+        new(Color.Hex("#ff6f5c"), 34, Seconds: 0.9f),
     ];
 
     public static void Register(AssetCatalog catalog)
@@ -41,7 +41,10 @@ internal static class FieldWidgets
     private static RectNode MonsterHealth(EnemyHealthUI health)
     {
         (health.RootMode, health.AlwaysFacingCamera, health.HiddenAtFullHealth) = (SceneRootMode.InPlace, true, true);
-        health.PBMain = ProgressBar(Theme.Red, inset: 6).Sized(160, 28).Scaled(0.45f);
+        const float Rim = 2;
+        var fill = Solid(Color.Hex("#ff4434")).Fill(Rim).Filled();
+        health.PBMain = Solid(Theme.Ink).Holding(Solid(Color.Hex("#b9a9ad")).Fill(Rim), fill).Sized(62, 11).Node
+            .Add(new ProgressBar { fillImage = fill, leftPadding = Rim, rightPadding = Rim, topPadding = Rim, bottomPadding = Rim });
         health.ScalePivot = InWorld(health.PBMain, health.DamageText = Label("", Theme.Small).Hidden());
         return Box(health.ScalePivot);
     }
@@ -56,7 +59,7 @@ internal static class FieldWidgets
                 health._healthSlider,
                 health._damageCounter = Label("", Theme.Body).Fill(40, 0, 12, 0),
                 Icon("shield", 72).Astride(Anchor.Left))
-            .Sized(300, 48).At(Anchor.Center, 0, 44);
+            .Sized(300, 48).At(Anchor.Center, 0, 44).HiddenWhenCovered();
         return InWorld(health.healthBar).Edit(node => node.LocalEulerAngles = new Vector3(43, 0, 0));
     }
 

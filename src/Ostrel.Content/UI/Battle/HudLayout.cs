@@ -21,13 +21,7 @@ internal static class HudLayout
                 Captioned(hud.AutoBtn = Switchable(IconButton("auto", 100), state: ButtonState.Highlight), "Auto"))
             .Gap(20).At(Anchor.BottomRight, Edge, Edge - 6),
         hud.BossInfoTip = Make<EnemyInfoTip>(EnemyTip).At(Anchor.BottomLeft, Edge, Edge).Hidden())
-        .Moving(_ => new MotionPose(Alpha: IsCovered ? 0 : 1));
-
-    /// <summary>The screens that dim the field put their own widgets where the HUD's are, which would show through.</summary>
-    private static bool IsCovered => Time.Scale == 0
-        || PanelKit.GetPanel<BattlePlotView>() != null
-        || PanelKit.GetPanel<BattleVictoryView>() != null
-        || PanelKit.GetPanel<BattleDefeatView>() != null;
+        .HiddenWhenCovered();
 
     private static RectNode Captioned(SceneObject button, string caption) => Column(button, Label(caption, Theme.Small)).Gap(2);
 
@@ -53,7 +47,7 @@ internal static class HudLayout
         hud.HeroChooseButton3 = ButtonOf(2);
         hud.HeroChooseButton4 = ButtonOf(3);
         hud.HeroChooseButton5 = ButtonOf(4);
-        return Row(hud.RoleList).Gap(26);
+        return Row(hud.RoleList).Gap(SquadLayouts.Gap);
 
         LongPressButton ButtonOf(int slot) => hud.RoleList[slot].GetComponent<LongPressButton>()!;
     }
@@ -102,11 +96,11 @@ internal static class HudLayout
     // A red glow along the barricade's side of the screen: a full-screen layer would cost more than the rest of the HUD.
     private static RectNode HitFlashes(BattleView hud)
     {
-        var glow = Shape(Skin.Band).Tint(Theme.Red).Dock(Anchor.Left, 360, new Edges(-250, 0, 0, 0)).Hidden();
+        var glow = Shape(Skin.Glow).Tint(Theme.Red).Dock(Anchor.Left, 640, new Edges(-340, -500, 0, -500)).Hidden();
         var page = Page(glow);
-        hud.Injured_FB = Flash(0.3f, 0.0012f);
-        hud.Injured_FB_Two = Flash(0.4f, 0.0018f);
-        hud.Injured_FB_Three = Flash(0.5f, 0.0024f);
+        hud.Injured_FB = Flash(0.5f, 0.0012f);
+        hud.Injured_FB_Two = Flash(0.65f, 0.0018f);
+        hud.Injured_FB_Three = Flash(0.8f, 0.0024f);
         return page;
 
         FeedbackPlayer Flash(float strength, float shake) => page.Add(new FeedbackPlayer(

@@ -6,13 +6,14 @@ namespace Ostrel.Content;
 internal static class PauseLayouts
 {
     private const float ListWidth = 1120;
+    private const float SmallRowHeight = 78;
 
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddPanel<BattlePauseView>(Pause);
         catalog.AddPanel<BattleDataView>(Statistics);
         catalog.AddTemplate<BattleDataCell>(BattleCells.DamageRow, cell => DamageRow(cell, 112));
-        catalog.AddTemplate<BattleDataCell>(BattleCells.PauseDamageRow, cell => DamageRow(cell, 78));
+        catalog.AddTemplate<BattleDataCell>(BattleCells.PauseDamageRow, cell => DamageRow(cell, SmallRowHeight));
         catalog.AddTemplate<EnemyInfoCell>(BattleCells.Enemy, EnemyRow);
     }
 
@@ -48,8 +49,14 @@ internal static class PauseLayouts
                 page.RewardContent = Row().Gap(14).Aligned(Anchor.Left).Grow())
                 .Padded(24, 0).Sized(ListWidth, 136).On(Skin.Well),
             DamageHeadings(),
-            page.DmgContent = Column().Gap(6))
+            Column(Enumerable.Range(0, SquadLayouts.Slots).Select(_ => Vacancy())).Gap(6)
+                .Holding(page.DmgContent = Column().Gap(6).At(Anchor.Top)))
         .Gap(10).Aligned(Anchor.Top).Sized(ListWidth, 620).Fill();
+
+    /// <summary>Lies under a hero's row, and shows until there is one.</summary>
+    private static RectNode Vacancy() =>
+        Row(Icon("plus", 32).Tint(Theme.Steel), Label("Room for a teammate", Theme.Small).Tint(Theme.Steel))
+            .Sized(ListWidth, SmallRowHeight).On(Skin.Well);
 
     private static RectNode EnemyPage(BattleEnemyPanel page) =>
         Page(ScrollList(page.Content = Column().Gap(10).Padded(12)).Fill()).On(Skin.Well);
@@ -68,17 +75,19 @@ internal static class PauseLayouts
     {
         var stars = Stars(3, 40);
         cell.Stars = [.. stars.Select(star => star.Node)];
+        var name = Label();
+        cell.HeroShown += hero => (name.Text, name.Color) = (hero.HeroName, Livery.ColorOf(hero).Lighter(0.45f));
         return Columns(
                 height,
-                cell.HeadIcon = Picture(height - 14).At(Anchor.Left, 26, 2),
-                Row(SquadLayouts.ClassBadge(cell.Level = Label("1"))).Holding(stars).Gap(4).Aligned(Anchor.Left).Width(190),
+                Row(cell.HeadIcon = Picture(height - 14), name).At(Anchor.Left, 26, 2),
+                Row(SquadLayouts.ClassBadge(cell.Level = Label("1")), SquadLayouts.StarSockets(stars)).Gap(8),
                 cell.TotalDmg = Label("0", Theme.Large).Tint(Theme.Gold),
                 cell.DPS = Label("0", Theme.Large))
             .On(Skin.Plate);
     }
 
     private static RectNode Columns(float height, SceneObject hero, SceneObject rank, SceneObject total, SceneObject rate) =>
-        Box(hero, rank.At(Anchor.Left, 200), total.At(Anchor.Right, 340), rate.At(Anchor.Right, 50)).Sized(ListWidth, height);
+        Box(hero, rank.At(Anchor.Left, 350), total.At(Anchor.Right, 300), rate.At(Anchor.Right, 50)).Sized(ListWidth, height);
 
     private static RectNode EnemyRow(EnemyInfoCell cell) => Box(
             cell.normalBox = Portrait(Theme.Green, out cell.normalImage, out cell.normalName),

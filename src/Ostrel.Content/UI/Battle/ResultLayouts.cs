@@ -49,7 +49,7 @@ internal static class ResultLayouts
     }
 
     private static RectNode PlayerLevel(HomeLevelUpView panel) => Page(
-            Blocker(0.92f),
+            Blocker(0.98f),
             Celebration(
                 "Player level up!",
                 SquadLayouts.ClassBadge(panel.LevelNum = Label("2", 110), 220).Tint(Theme.Amber).PopIn(0.1f, 0.3f),

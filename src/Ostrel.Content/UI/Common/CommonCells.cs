@@ -36,7 +36,13 @@ public static class CommonCells
     /// <summary>A row for <see cref="ConsumableItem.ShowAll"/>.</summary>
     public static RectNode Price(int parts = 3) => Row(Enumerable.Range(0, parts).Select(_ => Make<ConsumableItem>(Cost))).Named("Price");
 
-    public static Button SkillCard(HeroCardRoleCell cell) => cell.BtnSelf = Clickable(Box(
+    public static Button SkillCard(HeroCardRoleCell cell)
+    {
+        cell.HeroShown += hero => Livery.Dress(cell.BGQualities, hero);
+        return cell.BtnSelf = Clickable(SkillCardFace(cell));
+    }
+
+    private static RectNode SkillCardFace(HeroCardRoleCell cell) => Box(
             Page(cell.BGQualities = [.. CardFrames()]),
             Glow(Color.White.WithAlpha(0.3f), 260).At(Anchor.Top, 0, 42),
             cell.TxtName = Label("", Theme.Body).Dock(Anchor.Top, 44, new Edges(40, 28)),
@@ -45,7 +51,7 @@ public static class CommonCells
             Tag(Theme.Slate, Icon("star", 30), cell.TxtStarTier = Label("1", Theme.Small)).At(Anchor.Bottom, 0, 174),
             cell.Lock = Column(Icon("lock", 72), cell.TxtLockTips = Label("", Theme.Small).Tint(Theme.Gold).Width(260))
                 .Gap(8).Fill(13, 76, 13, 222).On(Skin.Rounded, Theme.Ink.WithAlpha(0.72f)).Hidden())
-        .Sized(CardWidth, CardHeight));
+        .Sized(CardWidth, CardHeight);
 
     private static RectNode SmallReward(RewardItem cell)
     {

@@ -62,6 +62,6 @@ public static class CommonPanels
         Announcement("New Teammate", panel.Content = Row().Gap(32), out panel.OkBtn);
 
     private static RectNode Announcement(string title, RectNode content, out Button ok) =>
-        Modal(Celebration(title, Strip(Theme.Gold, content).Width(1800).FadeIn(), ok = Button("OK").SlideIn(0, -40, 0.15f)))
+        Page(Blocker(0.95f), Celebration(title, Strip(Theme.Gold, content).Width(1800).FadeIn(), ok = Button("OK").SlideIn(0, -40, 0.15f)))
             .With(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("reward"), SoundTrack.UI)) { RealTime = true, PlayOnEnable = true });
 }

@@ -105,5 +105,5 @@ public static partial class Ui
     private static Image BarFill(Color color) => Shape(Skin.BarFill).Tint(color).Fill(4).Filled();
 
     private static RectNode BarTrack(params IEnumerable<SceneObject> fills) =>
-        Box(fills).Named("Bar").On(Skin.Rounded, Theme.Ink).Sized(400, 32);
+        Box(fills).Named("Bar").On(Skin.Track).Sized(400, 32);
 }

@@ -23,8 +23,20 @@ public static partial class Ui
     /// <summary>One tile for each quality, each covering its parent; only the first shows. Put them in a <see cref="Page"/>.</summary>
     public static List<Node> QualityFrames() => Alternatives(Theme.Qualities.Select(Skin.TileOf));
 
-    /// <summary>The same for the four card styles.</summary>
-    public static List<Node> CardFrames() => Alternatives(Theme.CardStyles.Select(Skin.CardOf));
+    /// <summary>The same for the four card styles. All but the plain one glow, and carry their name on their top edge.</summary>
+    public static List<Node> CardFrames()
+    {
+        string[] names = ["", "BREAKTHROUGH", "CHAIN", "COMBO"];
+        var frames = Alternatives(Theme.CardStyles.Select(Skin.CardOf));
+        foreach (var (style, color) in Theme.CardStyles.Index().Skip(1))
+        {
+            frames[style].Holding(
+                Shape(Skin.Halo).Tint(color.Lighter(0.2f)).Fill(-10),
+                Tag(names[style], color.Darker(0.2f)).Astride(Anchor.Top, 0, -2));
+        }
+
+        return frames;
+    }
 
     /// <summary>Put them in a <see cref="Row"/>.</summary>
     public static List<Image> Stars(int count, float size = 30) => [.. Enumerable.Range(0, count).Select(_ => Icon("star", size))];

@@ -30,6 +30,13 @@ public static partial class Skin
         {Box(2, 6, 68, 62, 16, Theme.Night.ToHex())}
         """);
 
+    /// <summary>The groove that a bar's fill runs in.</summary>
+    public static Sprite Track => Draw("Track", 48, 32, new Vector4(15), () => $"""
+        {Vertical("groove", Theme.Night, Theme.Slate, Theme.SlateLight)}
+        {Box(0, 0, 48, 32, 15, Ink)}
+        {Box(4, 4, 40, 24, 11, "url(#groove)")}
+        """);
+
     /// <summary>Dark glass, for what floats over the scene.</summary>
     public static Sprite Glass => Draw("Glass", 72, 72, 26, () => $"""
         {Box(1.5f, 1.5f, 69, 69, 22, Theme.Night.ToHex(), 0.84f)}
@@ -66,10 +73,12 @@ public static partial class Skin
         {Box(10, 10, 108, 108, 13, "url(#face)")}
         """);
 
-    /// <summary>An upright card: a rim in its colour, which also glows down from the top of its dark face.</summary>
-    public static Sprite CardOf(Color color) => Draw($"Card{color.ToHex()}", 200, 300, 44, () => $"""
-        {Vertical("rim", color.Lighter(0.55f), color, color.Darker(0.35f))}
-        {Vertical("face", color.Darker(0.3f), color.Darker(0.68f), Theme.Slate.Darker(0.2f), Theme.Night)}
+    public static Sprite CardOf(Color color) => CardOf(color, color);
+
+    /// <summary>An upright card: inside its rim, a colour glows down from the top of a dark face.</summary>
+    public static Sprite CardOf(Color color, Color rim) => Draw($"Card{color.ToHex()}{rim.ToHex()}", 200, 300, 44, () => $"""
+        {Vertical("rim", rim.Lighter(0.55f), rim, rim.Darker(0.35f))}
+        {Vertical("face", color.Darker(0.25f), color.Darker(0.62f), Theme.Slate.Darker(0.2f), Theme.Night)}
         {Box(0, 0, 200, 300, 30, Ink)}
         {Box(4, 4, 192, 292, 26, "url(#rim)")}
         {Box(11, 11, 178, 278, 20, Ink, 0.85f)}

@@ -5,7 +5,7 @@ public sealed class ForceFieldHero : BattleHero
 {
     public const int MouldId = 2003;
 
-    /// <summary>The name of the scene's node where the projector stands.</summary>
+    /// <summary>The name of the node, anywhere in the scene, where the projector stands.</summary>
     public const string ProjectorPoint = "LIchangWeapon_Point";
 
     public Animator? WeaponAnimator;

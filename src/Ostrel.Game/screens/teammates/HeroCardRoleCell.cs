@@ -20,6 +20,9 @@ public sealed class HeroCardRoleCell : UIComponent
 
     private Action? m_OnClick;
 
+    /// <summary>Lets the layout take on the look of the card's hero.</summary>
+    public event Action<HeroMould>? HeroShown;
+
     public static int StyleOf(CardType type) => type switch
     {
         CardType.HeroCard or CardType.NormalCard => 0,
@@ -52,6 +55,11 @@ public sealed class HeroCardRoleCell : UIComponent
         TxtStarTier.Text = $"{(starTier > 0 ? starTier : card.StarLevel)}";
         Icon.Sprite = card.Icon.Load();
         Lock.SetActive(false);
+        var tables = OstrelSheets.Tables;
+        if (tables.TbCardMould.DataList.Find(deck => deck.HeroCardInfo.ContainsKey(card.CardId)) is { } owner)
+        {
+            HeroShown?.Invoke(tables.TbHeroMould.Get(owner.HeroId));
+        }
     }
 
     public void SetStyle(int style) => BGQualities.ShowOnly(style);

@@ -22,6 +22,9 @@ public sealed class TeammateCell : UIComponent, IController
     private int m_Index;
     private PlayerInfoModel m_PlayerInfoModel = null!;
 
+    /// <summary>Lets the layout take on the look of its hero.</summary>
+    public event Action<HeroMould>? HeroShown;
+
     private HeroMould Mould => OstrelSheets.Tables.TbHeroMould[m_Record.Id];
 
     private bool IsLocked => m_PlayerInfoModel.Level.Value < Mould.NeedPlayerLv;
@@ -36,6 +39,7 @@ public sealed class TeammateCell : UIComponent, IController
         TxtName.Text = Mould.HeroName;
         TxtLv.Text = $"Lv. {record.Lv + 1}";
         Icon.Sprite = Mould.BustIcon.Load();
+        HeroShown?.Invoke(Mould);
         ShowProgress();
         ShowLock(IsLocked);
         redPoint.InitData(index);

@@ -9,6 +9,9 @@ public abstract class SquadCell : UIComponent
 
     protected BattleHero? _currentBattleHero;
 
+    /// <summary>Lets the layout take on the look of its hero.</summary>
+    public event Action<HeroMould>? HeroShown;
+
     public virtual void drawShow()
     {
         // A plain null test: the result screens show heroes that have already been destroyed.
@@ -17,7 +20,9 @@ public abstract class SquadCell : UIComponent
             return;
         }
 
-        _icon.Sprite = OstrelSheets.Tables.TbHeroMould.Get(stats.mouldid).HeadIcon.Load();
+        var hero = OstrelSheets.Tables.TbHeroMould.Get(stats.mouldid);
+        HeroShown?.Invoke(hero);
+        _icon.Sprite = hero.HeadIcon.Load();
         _classLevel.Text = stats.classLevel.ToString();
         var stars = stats.starLevel - (BattleStatusRecord.StarsPerLevel * (stats.classLevel - 1));
         for (var i = 0; i < _starLevel.Count; i++)

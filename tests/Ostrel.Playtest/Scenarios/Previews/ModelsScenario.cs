@@ -105,7 +105,7 @@ public sealed class ModelsScenario : IScenario
             }
 
             Figures.BattleBot(Spot(set, Field.BattlePoints[2], 90));
-            Figures.FieldProjector(Spot(set, Field.ProjectorPoint, 0));
+            Figures.FieldProjector(Spot(set, Field.BattlePoints[3] + (Field.HeroFacing * Field.ProjectorOffset), 0));
             foreach (var (i, id) in Figures.MonsterIds.Index())
             {
                 Figures.Monster(Spot(set, new Vector3(2.5f + i * 1.5f, 0, 3.5f + i * 2 % 5 * 2), -90), id).SetFloat("InputMagnitude", 1);

@@ -15,6 +15,9 @@ public sealed class BodyRules : ContentRules
             {
                 RequireComponents(row, body, typeof(AutoAimController), typeof(RobustAutoEquip), typeof(HeroShooterManager));
                 row.Require(body.GetComponent<BattleHero>() == null, "a BattleHero on the template would displace the hero's own class");
+                row.Require(
+                    (body.Find(ForceFieldHero.ProjectorPoint) != null) == (hero.Id == ForceFieldHero.MouldId),
+                    "the force-field hero, and no other, carries the place for the projector");
                 CheckWeapon(row, body);
             }
         }

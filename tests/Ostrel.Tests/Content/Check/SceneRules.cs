@@ -27,9 +27,6 @@ public sealed class SceneRules : ContentRules
             row.Require(
                 Everything<kvexShooterManager>(roots) is [{ Node.ChildCount: 0 }],
                 "its scene needs a kvexShooterManager with nothing under it");
-            row.Require(
-                roots.Any(root => root.FindDeep(ForceFieldHero.ProjectorPoint) != null),
-                "its scene needs a place for the field projector");
         }
     }
 

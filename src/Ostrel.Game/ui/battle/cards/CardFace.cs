@@ -19,6 +19,9 @@ public abstract class CardFace : UIComponent
 
     private CardMouldInfo _cardMouldInfo = null!;
 
+    /// <summary>Lets the layout take on the look of the card's hero.</summary>
+    public event Action<HeroMould>? HeroShown;
+
     public BattleRoleCardRecord? m_Data { get; private set; }
 
     public static CardMouldInfo RowOf(BattleRoleCardRecord card) =>
@@ -46,6 +49,7 @@ public abstract class CardFace : UIComponent
         _levelText.Text = card.StarLevel.ToString();
         _cardDescText.Text = card.CardDesc;
         _icon.Sprite = card.Icon.Load();
+        HeroShown?.Invoke(OstrelSheets.Tables.TbHeroMould.Get(m_Data!.HeroId));
         if (card.CType == CardType.ComboCard && Array.Find(card.HeroClass, need => need.HeroId != m_Data!.HeroId) is { } partner)
         {
             _correlationIcon.Sprite = OstrelSheets.Tables.TbHeroMould.Get(partner.HeroId).HeadIcon.Load();

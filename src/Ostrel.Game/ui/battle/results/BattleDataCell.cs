@@ -9,12 +9,17 @@ public sealed class BattleDataCell : UIComponent
     public Label TotalDmg = null!;
     public Label DPS = null!;
 
+    /// <summary>Lets the layout take on the look of its hero.</summary>
+    public event Action<HeroMould>? HeroShown;
+
     public BattleStatusRecord m_Data { get; private set; }
 
     public void SetData(BattleStatusRecord record)
     {
         m_Data = record;
-        HeadIcon.Sprite = OstrelSheets.Tables.TbHeroMould.Get(record.Id).HeadIcon.Load();
+        var hero = OstrelSheets.Tables.TbHeroMould.Get(record.Id);
+        HeroShown?.Invoke(hero);
+        HeadIcon.Sprite = hero.HeadIcon.Load();
         Level.Text = record.Level.ToString();
         TotalDmg.Text = record.FormatDmg;
         DPS.Text = record.FormatDPS;
