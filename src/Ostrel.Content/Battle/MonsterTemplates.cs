@@ -6,34 +6,19 @@ internal static class MonsterTemplates
     // The buff markers are drawn for a monster of this radius.
     private const float MarkerRadius = 0.5f;
 
-    private static readonly Kind[] Kinds =
-    [
-        new(1, "Spitter"),
-        new(2, "Skitter", Cry: "monster_shriek"),
-        new(3, "Ironhide"),
-        new(4, "Bloater", Throws: false, Explodes: true),
-        new(5, "Shambler", Throws: false),
-        new(6, "Rimewalker"),
-        new(11, "Mauler", Cry: "monster_growl"),
-        new(12, "Plaguecaller", Cry: "monster_growl"),
-        new(21, "Tollkeeper", IsBoss: true),
-        new(22, "Furnace", Throws: false, IsBoss: true),
-        new(23, "WinterKing", IsBoss: true),
-    ];
-
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var kind in Kinds)
+        foreach (var kind in Bestiary.All)
         {
             catalog.AddTemplate(BattleAssets.Character(kind.Name), () => Monster(kind));
             if (!kind.IsBoss)
             {
-                catalog.AddTemplate(kind.PiecesAddress, () => Pieces(kind));
+                catalog.AddTemplate(PiecesAddress(kind), () => Pieces(kind));
             }
         }
     }
 
-    private static Node Monster(Kind kind)
+    private static Node Monster(MonsterKind kind)
     {
         var size = Figures.SizeOf(kind.MouldId);
         var monster = new Node(kind.Name) { Layer = Layers.Enemy };
@@ -52,7 +37,7 @@ internal static class MonsterTemplates
             new MPBControl { targetRenderer = monster.GetComponentInChildren<ModelRenderer>(includeInactive: true)! });
     }
 
-    private static MonsterManager Actor(Node monster, Kind kind, FigureSize size)
+    private static MonsterManager Actor(Node monster, MonsterKind kind, FigureSize size)
     {
         // The slow marker hangs one unit below this point, which must put it on the ground.
         float markerScale = size.Radius / MarkerRadius;
@@ -77,7 +62,7 @@ internal static class MonsterTemplates
     }
 
     // Only some cry out as they come into view, or a horde would be one unbroken moan.
-    private static FeedbackPlayer Cry(Kind kind)
+    private static FeedbackPlayer Cry(MonsterKind kind)
     {
         const float Chance = 0.3f;
         var clip = Sfx.Clip(kind.Cry);
@@ -92,15 +77,15 @@ internal static class MonsterTemplates
         }
     }
 
-    private static ZombieDeathFXPlayer DeathEffect(Node node, Kind kind) => node.Add(new ZombieDeathFXPlayer
+    private static ZombieDeathFXPlayer DeathEffect(Node node, MonsterKind kind) => node.Add(new ZombieDeathFXPlayer
     {
-        FXPath = kind.PiecesAddress,
+        FXPath = PiecesAddress(kind),
         DisappearTime = 1.6f,
         LifeTime = 2.6f,
         FBExplosion = node.Add(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("monster_death")))),
     });
 
-    private static Node Pieces(Kind kind)
+    private static Node Pieces(MonsterKind kind)
     {
         var size = Figures.SizeOf(kind.MouldId);
         var pieces = new Node($"{kind.Name}_Pieces");
@@ -122,9 +107,5 @@ internal static class MonsterTemplates
         return pieces;
     }
 
-    private sealed record Kind(
-        int MouldId, string Name, bool Throws = true, bool Explodes = false, bool IsBoss = false, string Cry = "monster_groan")
-    {
-        public string PiecesAddress => $"{BattleAssets.Characters}{Name}/Prefab/{Name}_Pieces.prefab";
-    }
+    private static string PiecesAddress(MonsterKind kind) => $"{BattleAssets.Characters}{kind.Name}/Prefab/{kind.Name}_Pieces.prefab";
 }

@@ -3,15 +3,11 @@ namespace Ostrel.Content;
 /// <summary>The battle scenes. They share one field and differ in their scenery.</summary>
 internal static class StageScenes
 {
-    // In stage order.
-    private static readonly string[] Maps =
-        ["1/Scenes/1001", "1/Scenes/1002", "2/Scenes/1003", "2/Scenes/1004", "3/Scenes/1005", "3/Scenes/1006"];
-
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var (index, map) in Maps.Index())
+        foreach (int order in Scenery.StageOrders)
         {
-            catalog.AddScene(AssetPaths.StageScene(map), () => Stage(order: index + 1));
+            catalog.AddScene(AssetPaths.StageScene(Scenery.MapOf(order)), () => Stage(order));
         }
     }
 

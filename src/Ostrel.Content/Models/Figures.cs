@@ -26,20 +26,8 @@ public static class Figures
         [2004] = new Bramble(),
     };
 
-    private static readonly Dictionary<int, MonsterDesign> MonsterDesigns = new()
-    {
-        [1] = new Spitter(),
-        [2] = new Skitter(),
-        [3] = new Ironhide(),
-        [4] = new Bloater(),
-        [5] = new Shambler(),
-        [6] = new Rimewalker(),
-        [11] = new Mauler(),
-        [12] = new Plaguecaller(),
-        [21] = new Tollkeeper(),
-        [22] = new Furnace(),
-        [23] = new WinterKing(),
-    };
+    private static readonly Dictionary<int, MonsterDesign> MonsterDesigns =
+        Bestiary.All.ToDictionary(kind => kind.MouldId, kind => kind.Design);
 
     public static IReadOnlyCollection<int> HeroIds => HeroDesigns.Keys;
 

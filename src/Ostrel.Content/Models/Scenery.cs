@@ -9,20 +9,25 @@ public sealed record CampSet(Node Root, Camera Camera, Node[] Views, Node Previe
 /// <summary>The places: ground, dressing, light, air and camera. None of it collides or takes part in the rules.</summary>
 public static class Scenery
 {
+    private static readonly (string Map, Func<Place> Place)[] Stages =
+    [
+        ("1/Scenes/1001", () => new LastExit()),
+        ("1/Scenes/1002", () => new RushHour()),
+        ("2/Scenes/1003", () => new ScrapyardGate()),
+        ("2/Scenes/1004", () => new PowderFlats()),
+        ("3/Scenes/1005", () => new ColdStorage()),
+        ("3/Scenes/1006", () => new EndOfTheLine()),
+    ];
+
+    public static IEnumerable<int> StageOrders => Enumerable.Range(1, Stages.Length);
+
+    /// <summary>The name by which the stage table asks for a stage's scene.</summary>
+    public static string MapOf(int order) => Stages[order - 1].Map;
+
     /// <param name="order">The stage's place in the campaign, from 1.</param>
     public static Node Stage(int order)
     {
-        Place place = order switch
-        {
-            1 => new LastExit(),
-            2 => new RushHour(),
-            3 => new ScrapyardGate(),
-            4 => new PowderFlats(),
-            5 => new ColdStorage(),
-            6 => new EndOfTheLine(),
-            _ => throw new ArgumentOutOfRangeException(nameof(order)),
-        };
-        var root = place.Build();
+        var root = Stages[order - 1].Place().Build();
         MainCamera(root.Joint("Camera", (6.5, 19.4, -13.5), (43, 0, 0)), nearClip: 6);
         return root;
     }

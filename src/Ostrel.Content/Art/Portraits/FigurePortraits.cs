@@ -6,14 +6,6 @@ internal static class FigurePortraits
     private static readonly Vector2 Size = new(256);
     private static readonly Color Studio = new(1.16f, 1.16f, 1.16f, 1);
 
-    // How much of each monster its picture takes in, as a fraction of its height: enough to show what marks it out.
-    private static readonly (int Id, string Name, float Share)[] Horde =
-    [
-        (1, "Spitter", 0.85f), (2, "Skitter", 0.85f), (3, "Ironhide", 0.85f), (4, "Bloater", 0.92f), (5, "Shambler", 0.72f),
-        (6, "Rimewalker", 0.8f), (11, "Mauler", 0.9f), (12, "Plaguecaller", 0.72f),
-        (21, "Tollkeeper", 0.68f), (22, "Furnace", 0.8f), (23, "WinterKing", 0.66f),
-    ];
-
     public static IEnumerable<Sprite> Heroes() => Armament.All.SelectMany(arms =>
         (Sprite[])[new($"Head_{arms.Hero}", Head(arms.HeroId), Size), new($"Bust_{arms.Hero}", Bust(arms.HeroId), Size)]);
 
@@ -21,7 +13,7 @@ internal static class FigurePortraits
         Armament.All.Select((arms, i) => new Sprite($"TeammateHead_{i + 1}", Head(arms.HeroId), Size));
 
     public static IEnumerable<Sprite> Monsters() =>
-        Horde.Select(monster => new Sprite(monster.Name, Mugshot(monster.Id, monster.Share), Size));
+        Bestiary.All.Select(kind => new Sprite(kind.Name, Mugshot(kind.MouldId, kind.PortraitShare), Size));
 
     public static Portrait Head(int heroId) => Hero(heroId) with
     {

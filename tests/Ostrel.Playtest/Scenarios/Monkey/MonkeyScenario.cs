@@ -8,6 +8,8 @@ public sealed class MonkeyScenario : IScenario
 {
     private const float SecondsBetweenEscapes = 150f;
 
+    private static readonly int Stages = Scenery.StageOrders.Count();
+
     public string Usage => "monkey [--seed 1] [--minutes 10]";
 
     public ScenarioResult Run(Arguments arguments)
@@ -21,7 +23,7 @@ public sealed class MonkeyScenario : IScenario
         {
             if (seed % 2 == 0 && PanelKit.GetPanel<HomeView>() != null)
             {
-                JoinABossWave(host, stage: 1 + ((seed + (int)(left / SecondsBetweenEscapes)) % 6));
+                JoinABossWave(host, stage: 1 + ((seed + (int)(left / SecondsBetweenEscapes)) % Stages));
             }
 
             monkey.Play(MathF.Min(left, SecondsBetweenEscapes));
@@ -55,14 +57,14 @@ public sealed class MonkeyScenario : IScenario
             return newPlayer;
         }
 
-        var host = TestHost.AtHome(chaptersWon: 1 + (seed % 6), seed: seed);
+        var host = TestHost.AtHome(chaptersWon: 1 + (seed % Stages), seed: seed);
         Profiles.GiveFunds(seed % 3 == 1 ? 2_000 : 1_000_000);
         foreach (var piece in OstrelSheets.Tables.TbEquipMould.DataList.Where(piece => (piece.Id / 10 + seed) % 4 == 0))
         {
             Profiles.Grant(ResourceItem.Equip, piece.Id, 2);
         }
 
-        foreach (var stage in OstrelSheets.Tables.TbLevelData.DataList.Take(1 + (seed % 6)))
+        foreach (var stage in OstrelSheets.Tables.TbLevelData.DataList.Take(1 + (seed % Stages)))
         {
             var record = ChapterHandler.Instance.GetChapterInfo(stage.GameLv);
             record.MaxHP = 1f;

@@ -8,7 +8,7 @@ public sealed class EffectsScenario : IScenario
 
     private readonly List<(Node Node, float Speed)> _flying = [];
 
-    public string Usage => "effects [--out DIR] [--size 1280x720] [--stage 1..6] [--quality 0..2]";
+    public string Usage => "effects [--out DIR] [--size 1280x720] [--stage 1] [--quality 0..2]";
 
     public ScenarioResult Run(Arguments arguments)
     {

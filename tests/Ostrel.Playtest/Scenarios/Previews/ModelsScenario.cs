@@ -93,7 +93,7 @@ public sealed class ModelsScenario : IScenario
 
     private void Stages()
     {
-        for (var order = 1; order <= 6; order++)
+        foreach (var order in Scenery.StageOrders)
         {
             var set = Node.Build(() => Scenery.Stage(order));
             var barricade = Figures.Barricade(Spot(set, Field.Barricade, 0));

@@ -24,7 +24,7 @@ public sealed class FiguresTests : IDisposable
         animator.SetTrigger("WeakAttack");
         _host.Run(4);
 
-        var throws = mouldId is not (Arena.Shambler or Arena.Bloater or Arena.Furnace);
+        var throws = Bestiary.All.Single(kind => kind.MouldId == mouldId).Throws;
         Assert.Equal(throws ? ["begin", "throw", "end"] : ["begin", "end"], calls);
         Assert.True(animator.GetState().IsName("Walk"));
     }

@@ -2,7 +2,7 @@ namespace Ostrel.Tests;
 
 public sealed class SceneryTests
 {
-    public static TheoryData<int> Stages => [1, 2, 3, 4, 5, 6];
+    public static TheoryData<int> Stages => [.. Scenery.StageOrders];
 
     [Theory]
     [MemberData(nameof(Stages))]

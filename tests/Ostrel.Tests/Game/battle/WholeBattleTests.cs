@@ -3,7 +3,7 @@ namespace Ostrel.Tests;
 /// <summary>Battles from start to end, with the real tables and scenes.</summary>
 public sealed class WholeBattleTests
 {
-    public static TheoryData<int> Stages => [1, 2, 3, 4, 5, 6];
+    public static TheoryData<int> Stages => [.. Scenery.StageOrders];
 
     [Fact]
     public void EveryKindOfMonsterWalksDownTheLaneAndHurtsTheBarricade()
