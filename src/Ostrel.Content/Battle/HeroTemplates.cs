@@ -6,19 +6,11 @@ internal static class HeroTemplates
     // The item that the starting-weapon equipper asks for.
     private const int WeaponItemId = 10;
 
-    private static readonly Dictionary<int, string> Names = new()
-    {
-        [1001] = "Rook",
-        [2001] = "Ember",
-        [2002] = "Lux",
-        [2003] = "Vesper",
-        [2004] = "Bramble",
-    };
-
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var (id, name) in Names)
+        foreach (int id in Figures.HeroIds)
         {
+            string name = Figures.HeroName(id);
             catalog.AddTemplate(BattleAssets.Character(name), () => Fighter(id));
             catalog.AddTemplate(BattleAssets.HeroShow(name), () => Figures.HeroShow(new Node($"{name}_Show"), id).Node);
         }
@@ -30,7 +22,7 @@ internal static class HeroTemplates
     // The battle manager adds the BattleHero, whose class depends on the hero.
     private static Node Fighter(int heroId)
     {
-        var hero = new Node(Names[heroId]) { Layer = Layers.Player };
+        var hero = new Node(Figures.HeroName(heroId)) { Layer = Layers.Player };
         if (heroId == ForceFieldHero.MouldId)
         {
             hero.AddChild(new Node(ForceFieldHero.ProjectorPoint) { LocalPosition = Field.ProjectorOffset });
@@ -44,7 +36,7 @@ internal static class HeroTemplates
             new RigidBody { IsKinematic = true },
             new HeroShooterManager(),
             new HeroShooterInput(),
-            new HeroItemManager { Catalogue = [new HeroItem(WeaponItemId, $"{Names[heroId]}'s weapon", weapon)] },
+            new HeroItemManager { Catalogue = [new HeroItem(WeaponItemId, $"{Figures.HeroName(heroId)}'s weapon", weapon)] },
             new RobustAutoEquip(),
             new AutoAimController(),
             new VictoryCheer(),

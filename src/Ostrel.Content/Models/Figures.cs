@@ -45,6 +45,9 @@ public static class Figures
         }
     }
 
+    /// <summary>What the hero's templates are called, which need not be the name that the player reads.</summary>
+    public static string HeroName(int heroId) => HeroDesigns[heroId].GetType().Name;
+
     /// <summary>Float "InputMagnitude" walks; triggers "Shoot" and "Cheer".</summary>
     public static Animator Hero(Node root, int heroId) =>
         Animate(root, HeroDesigns[heroId].Assemble(glance: (-12, 24, 0)), HeroDesigns[heroId].InBattle);

@@ -1,9 +1,6 @@
 namespace Ostrel.Content;
 
-/// <summary>
-/// Life for the parts of a layout. Each starts whenever its part is shown, runs on real time, and only changes
-/// the painting.
-/// </summary>
+/// <summary>Life for the parts of a layout. Each starts when its part is shown, runs on real time and only changes the painting.</summary>
 public static class Flourishes
 {
     extension<T>(T part)

@@ -8,12 +8,10 @@ public sealed class BattleTabTests : HomeScreenFixture
 
     private static List<ChapterCell> Chapters => Cells<ChapterCell>(Tab.Node);
 
+    public static TheoryData<int, int> Progress => new() { { 0, 1 }, { 2, 3 }, { 3, 4 }, { 4, 5 }, { 99, Scenery.StageOrders.Last() } };
+
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(2, 3)]
-    [InlineData(3, 4)]
-    [InlineData(4, 5)]
-    [InlineData(9, 6)]
+    [MemberData(nameof(Progress))]
     public void TheNextChapterIsSelectedAndWhollyInView(int won, int order)
     {
         Player.ChapterId.Value = won;
