@@ -89,6 +89,7 @@ internal static class CardLayouts
         var head = Picture(66).At(Anchor.BottomLeft, 10, 9);
         var name = Label();
         cell.HeroShown += hero => (head.Sprite, name.Text) = (hero.HeadIcon.Load(), hero.HeroName);
-        return Tag(Theme.Slate, head, name, Icon("star", 36), cell._levelText = Label("1").Tint(Theme.Gold)).Padded(new Edges(82, 6, 18, 9));
+        return Tag(Theme.Slate, head, name, Icon("star", 36), cell._levelText = Label("1").Tint(Theme.Gold))
+            .Padded(new Edges(82, 6, 18, 9));
     }
 }

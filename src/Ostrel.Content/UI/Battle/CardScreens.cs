@@ -42,7 +42,8 @@ internal static class CardScreens
     private static RectNode Table<TData>(CardPanel<TData> panel, RectNode banner, float gap, params IEnumerable<SceneObject> extras)
         where TData : CardPanelData, new()
     {
-        var squad = Row(panel.RoleList = SquadLayouts.Squad<RoleBtnCell>(SquadLayouts.Target)).Gap(SquadLayouts.Gap).At(Anchor.Bottom, 0, 40);
+        var squad = Row(panel.RoleList = SquadLayouts.Squad<RoleBtnCell>(SquadLayouts.Target))
+            .Gap(SquadLayouts.Gap).At(Anchor.Bottom, 0, 40);
         panel.obtain_hero = RealTime(squad, Sound("hero_join"), ScaleFeedback.Pop(squad, 0.1f));
         panel.levelup_hero = RealTime(squad, Sound("upgrade"), ScaleFeedback.Pop(squad, 0.05f));
         panel.BuffBox = Row().Named("BuffBox").Gap(gap).At(Anchor.Center, 0, 30);
