@@ -56,7 +56,19 @@ public static class EffectTemplates
         Bits.Sparks(hue, 4, size, 0.28f).Tuned(sparks => sparks.Cone = 70),
         Bits.Bang("hit"));
 
-    private static Node SelfDestruction() => Looks.Fireball(3, seconds: 0.9f).With(
+    /// <summary>The body is taken away a second into its explosion, so a second, greater burst in front of it hides that moment.</summary>
+    private static Node LastBurst()
+    {
+        Node burst = Bits.At(
+            Vector3.Up * 1.6f,
+            Bits.Puffs(Color.Hex("#ffb830"), Hue.Fire.Deep, 11, 3.8f, 1).Tuned(fire => fire.Lift = 3.5f),
+            Bits.Puffs(Hue.Fire.Hot, Hue.Bolt.Main, 4, 2.4f, 0.6f).Tuned(heart => heart.Lift = 5),
+            Bits.Debris(Glyphs.Shard, Hue.Danger, 16, 16, 0.9f).Tuned(shards => (shards.Size, shards.Lift) = ((0.4f, 0.8f), 5)));
+        burst.GetComponents<ParticleEmitter>().ForEach(emitter => emitter.StartDelay = 0.8f);
+        return burst;
+    }
+
+    private static Node SelfDestruction() => Looks.Fireball(3.4f, seconds: 0.9f).WithChildren(LastBurst()).With(
         Bits.Debris(Glyphs.Dot, Hue.Acid, 14, 12, 0.9f),
         Bits.Flash(Glyphs.Scorch, Color.Hex("#1c1414c0"), 4, 3)
             .Tuned(mark => (mark.Facing, mark.Additive, mark.Size, mark.Growth) = (Facing.Ground, 0, 4, 1)),

@@ -70,7 +70,7 @@ public static partial class Looks
         ParticleEmitter stain = Bits.Flash(Glyphs.Scorch, Color.Hex("#3c5a1e90"), height * 0.9f, 2.5f);
         (stain.Facing, stain.Additive, stain.Size, stain.Growth) = (Facing.Ground, 0, height * 0.7f, 1.2f);
         drops.Box = new Vector3(0.3f, height, 0.3f);
-        ParticleEmitter dust = Bits.Puffs(Color.Hex("#b8c89ac0"), Color.Hex("#6c746880"), 3, height * 0.5f, 0.5f);
+        ParticleEmitter dust = Bits.Puffs(Color.Hex("#c8d8a890"), Color.Hex("#8c947860"), 2, height * 0.45f, 0.35f);
         var node = new Node("DeathBurst").With(drops, stain, dust);
         node.GetComponents<ParticleEmitter>().ForEach(emitter => emitter.PlayOnEnable = false);
         return drops;

@@ -45,7 +45,7 @@ public static partial class Looks
     public static Node Beam() => new Node("Beam")
         .With(Bits.Glow(Hue.Laser.Main, 1.3f).Tuned(glow => (glow.Throb, glow.ThrobRate) = (0.15f, 11)))
         .WithChildren(
-            new Node("Halo").With(BeamLine(2.3f, Hue.Laser.Deep.WithAlpha(0.55f), core: 0, ripple: 0.2f)),
+            new Node("Halo").With(BeamLine(1.9f, Hue.Laser.Deep.WithAlpha(0.55f), core: 0, ripple: 0.2f)),
             new Node("Core").With(BeamLine(1.1f, Hue.Laser.Main, core: 0.5f, ripple: 0.08f)));
 
     /// <summary>Where a beam strikes a wall.</summary>

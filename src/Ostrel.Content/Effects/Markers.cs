@@ -12,7 +12,7 @@ internal static class Markers
             .Tuned(flames => (flames.WorldSpace, flames.Lift) = (false, 1.4f)));
 
     public static Node Slow() => new Node("Slow").With(
-        Bits.OnGround(Glyphs.Snowflake, Hue.Ice.Main.WithAlpha(0.9f), new Vector2(1.6f)).Tuned(flake => flake.Spin = 40));
+        Bits.OnGround(Glyphs.Snowflake, Hue.Ice.Main.WithAlpha(0.7f), new Vector2(1.35f)).Tuned(flake => flake.Spin = 40));
 
     public static Node Weakness() => Badge("Weakness", Glyphs.Withering, Hue.Field.Main, LeftBadge);
 
@@ -35,5 +35,5 @@ internal static class Markers
     public static Node Range() => new Node("Range").With(LightSheets.Renderer(LightSheets.Range, Hue.Steel.Main));
 
     private static Node Badge(string name, Sprite glyph, Color color, Vector3 position) => new Node(name).WithChildren(
-        Bits.At(position, new SpriteRenderer { Sprite = glyph, Color = color, Size = new Vector2(0.55f), Throb = 0.08f, Lift = 1.5f }));
+        Bits.At(position, new SpriteRenderer { Sprite = glyph, Color = color, Size = new Vector2(0.44f), Throb = 0.08f, Lift = 1.5f }));
 }

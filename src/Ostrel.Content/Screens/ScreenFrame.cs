@@ -2,7 +2,7 @@ using static Ostrel.Content.Ui;
 
 namespace Ostrel.Content;
 
-/// <summary>What the screens that cover the home screen have in common.</summary>
+/// <summary>What the screens that cover the whole window have in common.</summary>
 internal static class ScreenFrame
 {
     /// <summary>How far down the screen the title's strip reaches.</summary>

@@ -6,6 +6,9 @@ internal sealed partial class EffectPainter
     private const float RippleSpeed = 38;
     private const int MaxRippleSteps = 120;
 
+    // A rippling line opens out from a point over this distance, or a wide beam would start with a square edge.
+    private const float OpeningLength = 2;
+
     private readonly List<Knot> _knots = [];
 
     private void AddLine(LineRenderer line)
@@ -22,6 +25,11 @@ internal sealed partial class EffectPainter
             {
                 float part = (float)step / steps;
                 float swell = 1 + line.Ripple * MathF.Sin(part * length * 2.2f - Time.Now * RippleSpeed);
+                if (line.Ripple > 0 && i <= 1)
+                {
+                    swell *= MathF.Sqrt(Maths.Clamp01(i * part * length / OpeningLength));
+                }
+
                 _knots.Add(new Knot(Vector3.Lerp(previous, point, part), (i - 1 + part) / Math.Max(1, last), swell));
             }
 

@@ -33,7 +33,12 @@ public static class GraphicsQuality
     public static bool MovingLights => Level >= 2;
 
     /// <summary>The resolution of the scene as a fraction of the window's. Panels and text are always sharp.</summary>
-    public static float RenderScale => Level >= 1 ? 1 : 0.67f;
+    public static float RenderScale => Level switch
+    {
+        0 => 0.67f,
+        1 => 0.84f,
+        _ => 1,
+    };
 
     /// <summary>The share of a many-particle effect that is drawn.</summary>
     public static float ParticleShare => Level switch

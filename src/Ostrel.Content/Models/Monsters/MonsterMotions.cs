@@ -21,7 +21,7 @@ internal static class MonsterMotions
         .State("Rise", Rise(height))
         .Layer()
         .State("Unhurt")
-        .State("Hit", Flinch(2 / height), new FlashOnEnter(Color.White.WithAlpha(0.75f)))
+        .State("Hit", Flinch(2 / height), new FlashOnEnter(Color.White.WithAlpha(0.55f)))
         .Transition("Unhurt", "Hit", When.Trigger("Hit"))
         .Transition("Hit", "Unhurt", When.Finished);
 

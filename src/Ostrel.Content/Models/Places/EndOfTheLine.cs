@@ -47,7 +47,7 @@ internal sealed class EndOfTheLine() : Depot(seed: 67)
         Vehicles.TankWagon(On(-14.9, 20.2));
         Lamp(Roadside.RailSignal(On(-1.6, 18.2)), Rgb(0xff4a3c), 5, halo: 1.6f);
         Lamp(Roadside.RailSignal(On(14.6, 14.2)), Rgb(0xff4a3c), 5, halo: 1.6f);
-        Roadside.Sign(On(-8.6, 15, -6, 0.8), SignalRed, Chalk, "STOP", 1.9);
+        Roadside.Sign(On(-7.6, 15.4, -6, 0.8), SignalRed, Chalk, "STOP", 1.9);
         Floodlights(-6, 9.4, 19);
         Scatter(16, NearVerge with { MaxZ = -2.6 }, Nature.SnowyPine, 0.4);
         FireBarrel(9.6, 1.4);

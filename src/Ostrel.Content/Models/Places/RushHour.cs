@@ -34,7 +34,7 @@ internal sealed class RushHour() : Highway(seed: 23, growth: 3)
     {
         Lamp(Roadside.TollBooth(On(4, 15.2), 8), Rgb(0xffd08a), 5, halo: 0);
         Lamp(Roadside.TollBooth(On(10.2, 15.2), 52), Rgb(0xffd08a), 5, halo: 0);
-        Roadside.Sign(On(7.2, 16), Rgb(0x2a5fae), Chalk, "TOLL", 1.7);
+        Roadside.Sign(On(7.2, 15.7), Rgb(0x2a5fae), Chalk, "TOLL", 1.55);
         Vehicles.Bus(On(18.6, 16, 186));
         Vehicles.Car(On(26.6, 15.6, 176), Rgb(0xd0493c));
         Vehicles.Car(On(13.4, 19, 170), Chalk);

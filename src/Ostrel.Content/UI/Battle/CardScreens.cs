@@ -55,15 +55,17 @@ internal static class CardScreens
     private static RectNode PickedCards(BattleInformationView panel)
     {
         const float Scale = CardLayouts.SmallScale;
+        const float Shelf = 216;
         panel.Content = Grid(CardLayouts.Width * Scale, CardLayouts.Height * Scale).Gap(28).Padded(8, 30);
-        return Page(
-            Blocker(1),
-            Label("Picked cards", Theme.Heading).At(Anchor.Top, 0, 42),
-            ScrollList(panel.Content).Fill(40, 124, 40, 206),
+        return ScreenFrame.Create(
+            "Picked cards",
+            out panel.BackBtn,
+            ScrollList(panel.Content).Fill(40, ScreenFrame.HeaderHeight, 40, Shelf - 4),
+            Solid(Theme.Ink.WithAlpha(0.7f)).Dock(Anchor.Bottom, Shelf),
+            Shape(Skin.Band).Tint(Theme.Amber.WithAlpha(0.8f)).Dock(Anchor.Bottom, 3, new Edges(0, Shelf - 2)),
             panel.EmptyIcon = Column(Icon("cards", 180).Tint(Theme.Steel), Label("No cards yet", Theme.Large).Tint(Theme.Muted))
                 .At(Anchor.Center, 0, 50),
-            Row(panel.RoleList = SquadLayouts.Squad<RoleChooseCell>(SquadLayouts.Tab)).Gap(SquadLayouts.Gap).At(Anchor.Bottom, 0, 40),
-            panel.BackBtn = BackButton());
+            Row(panel.RoleList = SquadLayouts.Squad<RoleChooseCell>(SquadLayouts.Tab)).Gap(SquadLayouts.Gap).At(Anchor.Bottom, 0, 40));
     }
 
     private static RectNode ClassUp(BattleCardNewPhaseView panel)
