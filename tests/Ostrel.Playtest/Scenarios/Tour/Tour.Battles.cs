@@ -8,13 +8,15 @@ internal sealed partial class Tour
 
     private static bool IsFighting => Time.Scale > 0f && TestHost.CanClick(Hud.CardBtn);
 
+    private static bool IsWounded(BattleMonster monster) => monster.CurrentHp < monster.MonsterData.MaxHp;
+
     private static void SetHarmless(bool harmless) => BattleManager.heroes.ForEach(hero => hero.noDamage = harmless);
 
     private void FightTheFirstBattle()
     {
         album.Shoot<SceneLoadingView>(settleSeconds: 0.3f);
         PlayUntilShown<BattleZombiesIncomingDialog>();
-        _player.PlayUntil(() => BattleManager.instance!.currentWave > 3 && IsFighting);
+        _player.PlayUntil(() => BattleManager.instance!.currentWave > 3 && IsFighting && BattleManager.monsters.Any(IsWounded));
         album.Shoot(Hud, settleSeconds: 0f);
         PlayUntilShown<BattleCardNewPhaseView>();
         PlayUntilShown<BattleTipDialog>();
