@@ -21,6 +21,8 @@ public sealed class ContentCheckTests : IDisposable
         ["TbItemMould, row 4001: there is no picture \"Moon\" in \"ItemAtlas\""] =
             tables => tables.TbItemMould[4001].IconId.IconName = "Moon",
         ["TbMainTask, row 1: experience goes only into drop tiers"] = tables => tables.TbMainTask[1].TaskReward.Type = 7,
+        ["TbEquipMould, row all: slot SHOES lacks EXOTIC"] = tables => tables.TbEquipMould.DataList.RemoveAll(piece => piece.Id == 6060),
+        ["TbLevelData, row 1006: has 9 waves, not 10 to 20"] = tables => tables.TbNpcRefresh[1006].WaveInfo.RemoveRange(9, 11),
     };
 
     private readonly TestHost _host = TablesHost.Create();

@@ -50,7 +50,9 @@ public sealed class SavedProgressTests : ProgressFixture
 
         Assert.Equal(coins, Wallet.Cashes.Value);
         Assert.Equal((1, 1), (Heroes.GetProtagonistLv(), Heroes.GetTeammate(Ember).Lv));
-        Assert.Equal(1000 - Amount(ResourceItem.Item, training), PropHandler.Instance.GetNumAsLong(Manual));
+        Assert.All([Manual, Alloy], prop => Assert.Equal(
+            1000 + Items(prop, chest) - Items(prop, [.. training, .. enhancing]),
+            PropHandler.Instance.GetNumAsLong(prop)));
         Assert.Equal((1030, 1), (Equipment.GetPart(1).Id, Equipment.GetPart(1).Lv));
         Assert.Equal(
             chest.Where(reward => reward.Type == (int)ResourceItem.Equip).Select(reward => reward.Subtype),
@@ -80,4 +82,7 @@ public sealed class SavedProgressTests : ProgressFixture
         Assert.Equal((30, 50), (user.Gold, user.TotalGold));
         Assert.Equal([0.75f], user.LevelProgressHPData!);
     }
+
+    private static long Items(int prop, IEnumerable<CommonReward> rewards) =>
+        Amount(ResourceItem.Item, rewards.Where(reward => reward.Subtype == prop));
 }

@@ -66,6 +66,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(["ad_lgoin", "online_track", "ad_loading", "ad_level_6"], Reports.Select(report => (string?)report["name"]));
         JsonObject login = RecordOf(Reports[0]);
         Assert.Equal("UNKOWUN 16384.0 -1.0 1", $"{login["DeviceName"]} {login["CpuRam"]} {login["Temperature"]} {login["LoginTimes"]}");
+        Assert.Equal(((string?)login["ProcessorType"], App.Current.TargetFrameRate), ((string?)login["Soc"], (int)login["MaxQueuedFrames"]!));
         Assert.Empty(Reports[^1]["parameters"]!.AsObject());
     }
 
