@@ -15,6 +15,7 @@ public sealed class TableLoadingTests : IDisposable
     [InlineData(Levels, "[{'Id':1.5}]", ", row 1, key Id: expected an integer, found 1.5")]
     [InlineData(Levels, "[{'Id':null}]", ", row 1, key Id: expected an integer, found null")]
     [InlineData(Levels, "[{'Id':1,'NeedExp':0}]", ", row 1, key LevelupReward: an object is missing")]
+    [InlineData(Levels, "[{'Id':1,'NeedExp':0,'LevelupReward':{'Subtype':0}}]", ", row 1, key LevelupReward.Type: an integer is missing")]
     [InlineData(Levels, "[" + Level1 + "," + Level1 + "]", ", row 2: the key 1 is used twice")]
     [InlineData(Levels, "[7]", ", row 1: expected an object, found 7")]
     [InlineData(Levels, "{}", ": expected an array, found an object")]
