@@ -16,6 +16,10 @@ public abstract partial class kvexProjectileBase : kvexBehaviour
 
     public Color debugColor = Color.Green;
 
+    // Asks an editor to label the modes; nothing in the running game reads them.
+    public bool showTriggerGizmos = true;
+    public Color triggerGizmosColor = new(1f, 0.92156863f, 0.015686275f, 1f);
+
     /// <summary>Seconds between two collision checks.</summary>
     public float fixedUpdateInterval = 0.05f;
 

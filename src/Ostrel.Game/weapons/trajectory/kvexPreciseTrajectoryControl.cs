@@ -11,6 +11,9 @@ public partial class kvexPreciseTrajectoryControl : Component
     public Color trajectoryColor = new(0f, 1f, 0f, 1f);
     public int trajectoryResolution = 50;
 
+    /// <summary>A point an arc could be aimed at. Arcs leave at their launch angle, so nothing sets or reads it.</summary>
+    public Vector3 preciseHitTarget;
+
     public Action? OnTrajectoryStarted;
 
     /// <summary>Called with a beam's tip, or with the start of any other flight.</summary>
