@@ -2,7 +2,8 @@
 # Makes sure that a real window can be opened, drawn in and clicked without a screen.
 set -euo pipefail
 
-packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 fonts-dejavu-core)
+# The window library opens the X cursor and input extensions when they are there; install them so that the tests see what players see.
+packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libfontconfig1 fonts-dejavu-core)
 
 is_installed() { [ "$(dpkg-query -W -f '${db:Status-Status}' "$1" 2>/dev/null)" = installed ]; }
 
