@@ -49,9 +49,10 @@ internal static class CardLayouts
             cell._cardBox.SetActive(progress >= 0.5f);
         }
 
+        // A see-through back would show the damage numbers frozen on the road behind it, so the cards left over turn dark grey instead.
         void Settle()
         {
-            back.GetOrAddComponent<CanvasGroup>().Alpha = 0.4f;
+            back.GetComponentsInChildren<Graphic>().ForEach(graphic => (graphic.Grey, graphic.Color) = (true, graphic.Color.Shade(0.6f)));
             cell.OnStopFbComplete();
         }
     }
