@@ -13,6 +13,19 @@ public sealed class PlayedBattleTests
     }
 
     [Fact]
+    public void APlayerGivesUpOnABattleThatStandsStillWithNothingToClick()
+    {
+        using var arena = new Arena();
+        EventBus.Send(new PauseBattleMsg { IsPause = true });
+        var start = Time.UnscaledNow;
+
+        var stuck = Assert.Throws<TimeoutException>(() => new BattlePlayer(arena.Host, seed: 1).PlayUntil(() => false));
+
+        Assert.Contains(nameof(BattleView), stuck.Message);
+        Assert.InRange(Time.UnscaledNow - start, 60f, 61f);
+    }
+
+    [Fact]
     public void ANewPlayerHearsThreeLinesAndThenFightsWithoutAPauseButton()
     {
         using var host = TestHost.AtHome();
