@@ -1,14 +1,23 @@
+using Ostrel.Desktop;
+
 namespace Ostrel.Playtest;
 
-/// <summary>One stage from its loading screen to its result, played by clicks and without a window.</summary>
+/// <summary>One stage from its loading screen to its result, played by clicks, without a window or, with "--draw", drawn in one.</summary>
 public sealed class BattleScenario : IScenario
 {
-    public string Usage => "battle [--stage 1] [--seed 1] [--fps 60] [--profile new|max]";
+    public string Usage => "battle [--stage 1] [--seed 1] [--fps 60] [--profile new|max] [--draw] [--size 1280x720]";
 
-    public static BattleReport Play(int stage, int seed, int fps = 60, bool fullyUpgraded = false, Action<AppOptions>? configure = null)
+    public static BattleReport Play(
+        int stage, int seed, int fps = 60, bool fullyUpgraded = false, Action<AppOptions>? configure = null, GameWindow? window = null)
     {
-        using var host = TestHost.AtHome(chaptersWon: 1, configure, seed);
+        using var host = TestHost.AtHome(chaptersWon: 1, window is null ? configure : Drawn, seed);
         host.FrameSeconds = 1f / fps;
+        if (window is not null)
+        {
+            window.ShareSize();
+            host.Stepped += window.DrawFrame;
+        }
+
         if (fullyUpgraded)
         {
             Profiles.UpgradeFully();
@@ -18,6 +27,12 @@ public sealed class BattleScenario : IScenario
         var report = new BattlePlayer(host, seed).PlayToResult();
         host.PrintErrors();
         return report;
+
+        void Drawn(AppOptions options)
+        {
+            TestHost.Drawn(options);
+            configure?.Invoke(options);
+        }
     }
 
     public ScenarioResult Run(Arguments arguments)
@@ -28,7 +43,9 @@ public sealed class BattleScenario : IScenario
             "max" => true,
             var other => throw new ArgumentException($"There is no profile '{other}'."),
         };
-        var report = Play(arguments.Number("stage", 1), arguments.Number("seed", 1), arguments.Number("fps", 60), fullyUpgraded);
+        using var window = arguments.Has("draw") ? arguments.OpenWindow() : null;
+        var report = Play(
+            arguments.Number("stage", 1), arguments.Number("seed", 1), arguments.Number("fps", 60), fullyUpgraded, window: window);
         return new ScenarioResult(report.Errors == 0, report);
     }
 }
