@@ -85,6 +85,18 @@ public abstract class FiringRange : IDisposable
         });
     }
 
+    /// <summary>A gear of small blades on a ring of radius 2 about the up axis.</summary>
+    protected static RotatingGearData Gear(float duration = 4, float speed = 90) => new()
+    {
+        gearID = Id,
+        hitLayer = Enemies,
+        gearDuration = duration,
+        rotationSpeed = speed,
+        rotationAxis = Vector3.Up,
+        rotationRadius = 2,
+        colliderPrefab = Template.Create(() => new Node("Blade").With(new SphereCollider { Radius = 0.1f })),
+    };
+
     protected static Node Trap() => new Node("Trap").With(new BoxCollider { IsTrigger = true, Size = new Vector3(4) }, new kvexTrap());
 
     protected static ProjectileModeConfig Mode(ProjectileMode mode, TriggerConditionMode when, ProjectileModeParams record)

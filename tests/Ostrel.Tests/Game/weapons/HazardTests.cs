@@ -187,17 +187,6 @@ public sealed class HazardTests : FiringRange
         Assert.Equal(0, Scenes.Find("Centre")!.ChildCount);
     }
 
-    private static RotatingGearData Gear() => new()
-    {
-        gearID = Id,
-        hitLayer = Enemies,
-        gearDuration = 4,
-        rotationSpeed = 90,
-        rotationAxis = Vector3.Up,
-        rotationRadius = 2,
-        colliderPrefab = Template.Create(() => new Node("Blade").With(new SphereCollider { Radius = 0.1f })),
-    };
-
     private static kvexExplosive Arm(ExplosiveData data)
     {
         (data.explosiveID, data.hitLayer, data.timeToExplodeEffect) = (Id, Enemies, 0.5f);

@@ -76,16 +76,7 @@ public sealed class SecondSceneTests : FiringRange
                 return inside;
             default:
                 var passed = Target(-1.4f, -1.4f, radius: 0.2f);
-                Manager.CreateRotaingGear(new Node("Centre"), new RotatingGearData
-                {
-                    gearID = Id,
-                    hitLayer = Enemies,
-                    gearDuration = 2,
-                    rotationSpeed = 180,
-                    rotationAxis = Vector3.Up,
-                    rotationRadius = 2,
-                    colliderPrefab = Template.Create(() => new Node("Blade").With(new SphereCollider { Radius = 0.1f })),
-                });
+                Manager.CreateRotaingGear(new Node("Centre"), Gear(duration: 2, speed: 180));
                 return passed;
         }
     }
