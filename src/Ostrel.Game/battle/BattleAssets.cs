@@ -21,8 +21,8 @@ public static class BattleAssets
     public const string GuardrailHealth = "Assets/OstrelAssets/Packages/Environments/Charpter/Common/Prefabs/GuardrailHealthUI.prefab";
 
     /// <summary>The template of a hero or monster, from the name in its table row.</summary>
-    public static string Character(string name) => $"{Characters}{name}/Prefab/{name}.prefab";
+    public static string Character(string? name) => $"{Characters}{name}/Prefab/{name}.prefab";
 
     /// <summary>A hero's template for the camp.</summary>
-    public static string HeroShow(string name) => $"{Characters}{name}/Prefab/{name}_Show.prefab";
+    public static string HeroShow(string? name) => $"{Characters}{name}/Prefab/{name}_Show.prefab";
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Engine.UI;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Ostrel.Engine.UI;
 /// </summary>
 public sealed partial class Label : Graphic, ILayout
 {
+    /// <summary>No text at all reads as the empty one.</summary>
+    [AllowNull]
     public string Text
     {
         get;

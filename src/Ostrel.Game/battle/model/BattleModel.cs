@@ -94,7 +94,7 @@ public sealed partial class BattleModel : AbstractModel
         }
 
         var tier = tiers[Math.Clamp(EnemyWave.Value - 1, 0, tiers.Count - 1)];
-        return [.. tier.LevelReward.Select(drop => new RuntimeReward { Type = drop.Type, SubType = drop.Subtype, Num = drop.Num })];
+        return [.. tier.LevelReward.Select(PropHandler.Instance.Convert2Runtime)];
     }
 
     /// <summary>The leader's status, development bonuses and development effects, as (name, value) lines.</summary>
@@ -107,7 +107,7 @@ public sealed partial class BattleModel : AbstractModel
         [
             [("Captain Damage", $"{damage:N0}")],
             [.. bonuses.Select(bonus => (heroes.GetAttrName(bonus.Key) ?? "", heroes.GetAttrValue(bonus.Key, bonus.Value) ?? ""))],
-            [.. effects.Select(id => (OstrelSheets.Tables.TbDefenderDevelop[id].Desc, (string?)null))],
+            [.. effects.Select(id => (OstrelSheets.Tables.TbDefenderDevelop[id].Desc ?? "", (string?)null))],
         ];
     }
 

@@ -63,7 +63,7 @@ public sealed partial class SkillEffectHandler : Component, IController
         var change = new AttributeChange(hero, attr.Value, skill.Id);
         foreach (var row in OstrelSheets.Tables.TbAbilityName.DataList)
         {
-            if (row.AttributeName == attr.AttributeType && Attributes.TryGetValue(row.AttributeName, out var handling))
+            if (row.AttributeName is { } name && name == attr.AttributeType && Attributes.TryGetValue(name, out var handling))
             {
                 handling.Routine?.Invoke(change);
                 WriteSkillValue(change, handling);

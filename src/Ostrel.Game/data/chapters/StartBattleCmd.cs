@@ -26,7 +26,7 @@ public sealed class StartBattleCmd : AbstractCommand
 
         PanelKit.OpenPanel<SceneLoadingView>(UILevel.System, new SceneLoadingViewData
         {
-            SceneName = AssetPaths.StageScene(stage.SceneMap),
+            SceneName = AssetPaths.StageScene(stage.SceneMap ?? ""),
             IsBattle = true,
             StartValue = 0,
             MaxValue = 100,

@@ -75,7 +75,7 @@ public sealed partial class EquipmentHandler
             var reward = Moulds[stack.Id].RecycleReward;
             if (reward.Type >= 0)
             {
-                coins += long.Parse(reward.Num) * stack.Amount;
+                coins += long.Parse(PropHandler.Instance.GetAmount(reward)) * stack.Amount;
             }
         }
 

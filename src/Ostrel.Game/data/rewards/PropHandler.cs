@@ -5,7 +5,7 @@ public sealed class PropHandler : Singleton<PropHandler>
 {
     private static Tables Tables => OstrelSheets.Tables;
 
-    public RuntimeReward Convert2Runtime(CommonReward reward) => new() { Type = reward.Type, SubType = reward.Subtype, Num = reward.Num };
+    public RuntimeReward Convert2Runtime(CommonReward reward) => new() { Type = reward.Type, SubType = reward.Subtype, Num = GetAmount(reward) };
 
     public List<RuntimeReward> Convert2Runtime(IEnumerable<CommonReward> rewards) => [.. rewards.Select(Convert2Runtime)];
 
@@ -25,7 +25,8 @@ public sealed class PropHandler : Singleton<PropHandler>
     public void Add(int propId, long delta) =>
         PropRepo.Instance.SetAndSave(propId.ToString(), Math.Max(GetNumAsLong(propId) + delta, 0).ToString());
 
-    public string GetAmount(CommonReward reward) => reward.Num;
+    /// <summary>An amount that the table leaves out reads as the empty text, which no count parses.</summary>
+    public string GetAmount(CommonReward reward) => reward.Num ?? "";
 
     public string GetAmount(RuntimeReward reward) => reward.Num ?? "";
 
@@ -51,7 +52,7 @@ public sealed class PropHandler : Singleton<PropHandler>
         _ => 0,
     };
 
-    private static (string Name, string Desc, IconResource Icon)? LookOf(RuntimeReward reward)
+    private static (string? Name, string? Desc, IconResource Icon)? LookOf(RuntimeReward reward)
     {
         switch (reward.Kind)
         {

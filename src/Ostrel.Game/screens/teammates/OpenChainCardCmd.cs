@@ -13,7 +13,7 @@ public sealed class OpenChainCardCmd : AbstractCommand
         var view = CardOf(HeroId, Current.CardId).ViewType;
         var isCombo = Current.CType == CardType.ComboCard;
         var owners = isCombo ? Numbers(view[2]) : [];
-        var data = new ChainCardDialogData { Pattern = view[0] };
+        var data = new ChainCardDialogData { Pattern = view[0] ?? "" };
         foreach (var (index, cardId) in Numbers(view[1]).Index())
         {
             data.CardList.Add(CardOf(isCombo ? owners[index] : HeroId, cardId));
@@ -26,7 +26,7 @@ public sealed class OpenChainCardCmd : AbstractCommand
 
     private static CardMouldInfo CardOf(int heroId, int cardId) => OstrelSheets.Tables.TbCardMould[heroId].HeroCardInfo[cardId];
 
-    private static int[] Numbers(string text) => Array.ConvertAll(text.Split('|'), int.Parse);
+    private static int[] Numbers(string? text) => Array.ConvertAll((text ?? "").Split('|'), int.Parse);
 
     private int ClassNeededOf(int heroId) => Current.HeroClass.FirstOrDefault(need => need.HeroId == heroId)?.HeroFightClass ?? OwnStars;
 }

@@ -68,7 +68,7 @@ public sealed class TeammateCell : UIComponent, IController
         var heroes = HeroHandler.Instance;
         var cost = heroes.GetLevelInfo(Mould.LevelUpId, heroes.GetTeammate(m_Record.Id).Lv).LevelCost[0];
         var owned = PropHandler.Instance.GetNumAsLong(cost.Subtype);
-        var needed = long.Parse(cost.Num);
+        var needed = long.Parse(PropHandler.Instance.GetAmount(cost));
         FragmentIcon.Sprite = PropHandler.Instance.GetSprite(cost);
         PBLv.Value = (float)owned / needed;
         TxtProgress.Text = $"{owned}/{needed}";

@@ -7,7 +7,7 @@ public sealed class TypeBonus : UIComponent
     public Label TxtBaseValue = null!;
     public Label TxtDeltaValue = null!;
 
-    public TypeBonus SetData(string name, string value, string? increase = null)
+    public TypeBonus SetData(string name, string? value, string? increase = null)
     {
         Tween.KillAll(TxtBaseValue);
         Tween.KillAll(TxtDeltaValue);

@@ -48,6 +48,6 @@ public sealed class CardsScenario : IScenario
     {
         using var host = TestHost.AtHome();
         var cards = OstrelSheets.Tables.TbCardMould.DataList.SelectMany(hero => hero.HeroCardInfo.Values);
-        return [.. cards.Select(card => (card.CardId, card.CardDesc, CardTrial.For(card.CardId)))];
+        return [.. cards.Select(card => (card.CardId, card.CardDesc ?? "", CardTrial.For(card.CardId)))];
     }
 }

@@ -69,6 +69,6 @@ public sealed class KillsScenario : IScenario
                 AddsUp(PropHandler.Instance.GetNumAsLong(item.Id), cost => cost.Type == (int)ResourceItem.Item && cost.Subtype == item.Id));
 
         bool AddsUp(long held, Func<CommonReward, bool> isOfKind) =>
-            held + costs.Where(isOfKind).Sum(cost => long.Parse(cost.Num)) == SpendScenario.Funds;
+            held + costs.Where(isOfKind).Sum(cost => long.Parse(PropHandler.Instance.GetAmount(cost))) == SpendScenario.Funds;
     }
 }

@@ -121,7 +121,7 @@ public sealed class CardRules : ContentRules
 
         var working = CardAttributes.WorkingOn(hero.SkTrajectory);
         var prerequisites = AllCards.Where(other => card.ProCard.Contains(other.CardId)).ToList();
-        foreach (string name in AttributesOf(card).Select(part => part.AttributeType))
+        foreach (string name in AttributesOf(card).Select(part => part.AttributeType).OfType<string>())
         {
             subject.Require(Tables.TbAbilityName.DataList.Exists(row => row.AttributeName == name), $"{name} has no TbAbilityName row");
             subject.Require(CardAttributes.WorksOnEveryone(name) || working.ContainsKey(name), $"{name} does not work on this hero");
@@ -140,8 +140,8 @@ public sealed class CardRules : ContentRules
             return;
         }
 
-        string[] ids = card.ViewType[1].Split('|');
-        string[] owners = combo ? card.ViewType[2].Split('|') : Array.ConvertAll(ids, _ => $"{hero.Id}");
+        string[] ids = card.ViewType[1]?.Split('|') ?? [];
+        string[] owners = combo ? card.ViewType[2]?.Split('|') ?? [] : Array.ConvertAll(ids, _ => $"{hero.Id}");
         var known = Tables.TbCardMould.DataList.SelectMany(deck => deck.HeroCardInfo.Keys.Select(id => ($"{id}", $"{deck.HeroId}")));
         subject.Require(ids.Contains($"{card.CardId}"), "ViewType must list the card itself");
         subject.Require(ids.Length == owners.Length && !ids.Zip(owners).Except(known).Any(), "ViewType lists a card that its hero lacks");

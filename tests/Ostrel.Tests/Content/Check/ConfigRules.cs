@@ -55,7 +55,7 @@ public sealed class ConfigRules : ContentRules
         foreach (var (row, icon) in All<IconResource>())
         {
             row.Require(
-                Assets.TryLoad<SpriteAtlas>(icon.IconAtlas)?.GetSprite(icon.IconName) is not null,
+                Assets.TryLoad<SpriteAtlas>(icon.IconAtlas ?? "")?.GetSprite(icon.IconName ?? "") is not null,
                 $"there is no picture \"{icon.IconName}\" in \"{icon.IconAtlas}\"");
         }
     }

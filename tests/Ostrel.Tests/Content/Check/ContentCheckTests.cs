@@ -23,6 +23,7 @@ public sealed class ContentCheckTests : IDisposable
         ["TbMainTask, row 1: experience goes only into drop tiers"] = tables => tables.TbMainTask[1].TaskReward.Type = 7,
         ["TbEquipMould, row all: slot SHOES lacks EXOTIC"] = tables => tables.TbEquipMould.DataList.RemoveAll(piece => piece.Id == 6060),
         ["TbLevelData, row 1006: has 9 waves, not 10 to 20"] = tables => tables.TbNpcRefresh[1006].WaveInfo.RemoveRange(9, 11),
+        ["TbCardMould, row 2001: CardMouldInfo.CardDesc needs a text"] = tables => tables.TbCardMould[2001].HeroCardInfo[200102].CardDesc = null,
     };
 
     private readonly TestHost _host = TablesHost.Create();

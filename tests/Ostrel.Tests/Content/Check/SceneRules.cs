@@ -10,7 +10,7 @@ public sealed class SceneRules : ContentRules
     {
         foreach (var (row, stage) in All<LevelData>())
         {
-            if (Load<SceneAsset>(row, AssetPaths.StageScene(stage.SceneMap))?.Build() is not { } roots)
+            if (Load<SceneAsset>(row, AssetPaths.StageScene(stage.SceneMap ?? ""))?.Build() is not { } roots)
             {
                 continue;
             }

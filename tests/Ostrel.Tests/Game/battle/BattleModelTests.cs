@@ -59,7 +59,7 @@ public sealed class BattleModelTests : IDisposable
         Model.EnemyWave.Value = finished;
         Assert.Equal(
             tiers[tier < 0 ? ^1 : tier].LevelReward.Select(reward => (reward.Type, reward.Subtype, reward.Num)),
-            Model.GetCurrentRewards(-1, true).Select(reward => (reward.Type, reward.SubType, reward.Num)));
+            Model.GetCurrentRewards(-1, true).Select(reward => (reward.Type, reward.SubType, (string?)reward.Num)));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public abstract class ProgressFixture : IController, IDisposable
         new() { Type = (int)kind, SubType = id, Num = amount.ToString() };
 
     protected static long Amount(ResourceItem kind, params IEnumerable<CommonReward> rewards) =>
-        rewards.Where(reward => reward.Type == (int)kind).Sum(reward => long.Parse(reward.Num));
+        rewards.Where(reward => reward.Type == (int)kind).Sum(reward => long.Parse(PropHandler.Instance.GetAmount(reward)));
 
     protected static List<T> Heard<T>()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ostrel.Tests;
 
 public sealed class TableLoadingTests : IDisposable
@@ -24,6 +26,7 @@ public sealed class TableLoadingTests : IDisposable
     [InlineData(Effects, "[{'Id':1,'SkillParam':[{}]}]", ", row 1, key SkillParam[0].$type: ")]
     [InlineData("Hero_TbCardMould", "[{'HeroId':1,'HeroCardInfo':[[1]]}]", ", row 1, key HeroCardInfo[0]: expected a [key, value] pair")]
     [InlineData("TbTextInfo", "[{'en':'Hello'}]", ", row 1: the row's key is missing")]
+    [InlineData("TbTextInfo", "[{'id':'a','en':1e5000}]", ", row 1, key en: expected a number of a sensible size, found 1e5000")]
     [InlineData("Config_TbDataConfig", "[]", ": table mode=one, but size != 1")]
     public void AMalformedFileFailsTheLoadNamingFileRowAndKey(string file, string json, string problem)
     {
@@ -37,9 +40,36 @@ public sealed class TableLoadingTests : IDisposable
     [Fact]
     public void TextsAndEnumerationsAreReadLeniently()
     {
-        Assert.Equal("100", new CommonReward(Json("{'Type':1,'Subtype':0,'Num':100}")).Num);
-        Assert.Equal("", new IconResource(Json("{'IconName':null}")).IconAtlas);
+        var icon = new IconResource(Json("{'IconName':null}"));
+        Assert.Equal((null, null), (icon.IconAtlas, icon.IconName));
+        Assert.Equal("{ IconAtlas:,IconName:,}", icon.ToString());
         Assert.Equal((DmgType)9, new SkChangeDmgType(Json("{'DamageType':9}")).DamageType);
+    }
+
+    [Theory]
+    [InlineData("100", "100")]
+    [InlineData("1e2", "100")]
+    [InlineData("100.0", "100")]
+    [InlineData("0.5", "0.5")]
+    [InlineData("-2.50E-3", "-0.0025")]
+    [InlineData("-0.0", "0")]
+    [InlineData("123456789012345678901234567890.5", "123456789012345678901234567890.5")]
+    [InlineData("true", "true")]
+    [InlineData("'7'", "7")]
+    public void AnyScalarGivenForATextReadsAsItsPlainDecimalTextInAnyCulture(string json, string text)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            Assert.Equal(text, new CommonReward(Json($"{{'Type':1,'Subtype':0,'Num':{json}}}")).Num);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

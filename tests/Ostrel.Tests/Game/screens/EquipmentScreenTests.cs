@@ -160,7 +160,7 @@ public sealed class EquipmentScreenTests : HomeScreenFixture
         Assert.True(view.EquipEmpty.ActiveSelf && Tab.EquipEmpty.Node.ActiveSelf);
         Assert.Equal(FirstVest, Equipment.GetVestSlot().Id);
 
-        static long Worth(int id) => long.Parse(Piece(id).RecycleReward.Num);
+        static long Worth(int id) => long.Parse(PropHandler.Instance.GetAmount(Piece(id).RecycleReward));
     }
 
     private static EquipMould Piece(int id) => Tables.TbEquipMould[id];

@@ -6,8 +6,8 @@ public sealed class BuffMould(TableValue json) : Bean(json, __ID__)
     public const int __ID__ = -78440892;
 
     public int Id = json.Int();
-    public string Name = json.Text();
-    public string Desc = json.Text();
+    public string? Name = json.Text();
+    public string? Desc = json.Text();
     public bool IsDamage = json.Bool();
     public int DamageFormula = json.Int();
     public AddAttribute BuffAttribute = json.Record(AddAttribute.DeserializeAddAttribute);

@@ -6,12 +6,12 @@ public sealed class CardMouldInfo(TableValue json) : Bean(json, __ID__)
     public const int __ID__ = -1618838071;
 
     public int CardId = json.Int();
-    public string CardName = json.Text();
-    public string CardDesc = json.Text();
+    public string? CardName = json.Text();
+    public string? CardDesc = json.Text();
     public CardType CType = json.Enum<CardType>();
 
     /// <summary>For the chain-card dialog: its pattern, then "card|card", and for a combo "hero|hero".</summary>
-    public string[] ViewType = json.Array(TableValue.AsText);
+    public string?[] ViewType = json.Array(TableValue.AsText);
 
     public int StarLevel = json.Int();
     public IconResource Icon = json.Record(IconResource.DeserializeIconResource);

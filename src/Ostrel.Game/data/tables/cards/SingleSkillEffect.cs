@@ -9,6 +9,7 @@ public abstract class SingleSkillEffect(TableValue json, int typeId) : Bean(json
         "SkAddAttr" => SkAddAttr.DeserializeSkAddAttr(json),
         "SkChangeDmgType" => SkChangeDmgType.DeserializeSkChangeDmgType(json),
         "SkUnlock" => SkUnlock.DeserializeSkUnlock(json),
+        null => throw json.Field("$type").Error("the kind of skill effect is missing"),
         var other => throw json.Field("$type").Error($"\"{other}\" is not a kind of skill effect"),
     };
 }

@@ -6,7 +6,7 @@ public sealed class SkAddAttr(TableValue json) : SingleSkillEffect(json, __ID__)
     public const int __ID__ = -1677204326;
 
     /// <summary>The <see cref="AbilityName.AttributeName"/> of the value.</summary>
-    public string AttributeType = json.Text();
+    public string? AttributeType = json.Text();
 
     public float Value = json.Float();
 

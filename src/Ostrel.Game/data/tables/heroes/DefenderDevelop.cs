@@ -6,8 +6,8 @@ public sealed class DefenderDevelop(TableValue json) : Bean(json, __ID__)
     public const int __ID__ = 1225696518;
 
     public int Id = json.Int();
-    public string Name = json.Text();
-    public string Desc = json.Text();
+    public string? Name = json.Text();
+    public string? Desc = json.Text();
 
     /// <summary>0: the node counts by its id. Otherwise it adds its attribute.</summary>
     public int EffectType = json.Int();

@@ -7,7 +7,7 @@ public sealed class EquipMould(TableValue json) : Bean(json, __ID__)
 
     public int Id = json.Int();
     public IconResource IconId = json.Record(IconResource.DeserializeIconResource);
-    public string EquipName = json.Text();
+    public string? EquipName = json.Text();
     public EquipmentSlot EquipSlot = json.Enum<EquipmentSlot>();
     public QualityColor Quality = json.Enum<QualityColor>();
     public int Tier = json.Int();

@@ -6,9 +6,9 @@ public sealed class ItemMould(TableValue json) : Bean(json, __ID__)
     public const int __ID__ = -971439267;
 
     public int Id = json.Int();
-    public string ItemName = json.Text();
-    public string Itemdesc = json.Text();
-    public string SceneModel = json.Text();
+    public string? ItemName = json.Text();
+    public string? Itemdesc = json.Text();
+    public string? SceneModel = json.Text();
     public IconResource IconId = json.Record(IconResource.DeserializeIconResource);
     public QualityColor Quality = json.Enum<QualityColor>();
     public int RewardDrop = json.Int();

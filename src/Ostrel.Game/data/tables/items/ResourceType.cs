@@ -6,12 +6,12 @@ public sealed class ResourceType(TableValue json) : Bean(json, __ID__)
     public const int __ID__ = -1544148125;
 
     public int Id = json.Int();
-    public string Desc = json.Text();
-    public string Name = json.Text();
-    public string Describe = json.Text();
+    public string? Desc = json.Text();
+    public string? Name = json.Text();
+    public string? Describe = json.Text();
     public QualityColor QualityColor = json.Enum<QualityColor>();
     public IconResource IconId = json.Record(IconResource.DeserializeIconResource);
-    public string Model = json.Text();
+    public string? Model = json.Text();
 
     public static ResourceType DeserializeResourceType(TableValue json) => new(json);
 }

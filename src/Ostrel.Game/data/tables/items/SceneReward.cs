@@ -6,7 +6,7 @@ public sealed class SceneReward(TableValue json) : Bean(json, __ID__)
     public const int __ID__ = 1729221760;
 
     public int Id = json.Int();
-    public string RewardName = json.Text();
+    public string? RewardName = json.Text();
     public List<RandomCommonReward> RewardItems = json.List(RandomCommonReward.DeserializeRandomCommonReward);
     public int RandomValue = json.Int();
     public RewardDropType RewardType = json.Enum<RewardDropType>();

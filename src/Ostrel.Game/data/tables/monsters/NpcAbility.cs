@@ -23,7 +23,7 @@ public sealed class NpcAbility(TableValue json) : Bean(json, __ID__)
     public List<int> NpcSkill = json.List(TableValue.AsInt);
     public AddAttribute[] DamageTakenReduce = json.Array(AddAttribute.DeserializeAddAttribute);
     public AddAttribute[] DamageTakenIncreas = json.Array(AddAttribute.DeserializeAddAttribute);
-    public string BehaviorMode = json.Text();
+    public string? BehaviorMode = json.Text();
 
     public static NpcAbility DeserializeNpcAbility(TableValue json) => new(json);
 }

@@ -6,13 +6,13 @@ public sealed class NpcMould(TableValue json) : Bean(json, __ID__)
     public const int __ID__ = 295170583;
 
     public int Id = json.Int();
-    public string Name = json.Text();
+    public string? Name = json.Text();
     public NpcType Type = json.Enum<NpcType>();
-    public string InfoDescribe = json.Text();
-    public string FeatureDescribe = json.Text();
+    public string? InfoDescribe = json.Text();
+    public string? FeatureDescribe = json.Text();
 
     /// <summary>The folder and base name of the monster's body template.</summary>
-    public string ScenePrefab = json.Text();
+    public string? ScenePrefab = json.Text();
 
     public IconResource Icon = json.Record(IconResource.DeserializeIconResource);
     public float Height = json.Float();

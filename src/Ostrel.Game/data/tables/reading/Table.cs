@@ -12,7 +12,7 @@ public abstract class Table<TKey, TRow> : ITable where TKey : notnull where TRow
         {
             var row = read(element);
             var key = keyOf(row);
-            if (key is "")
+            if (key is null)
             {
                 throw element.Error("the row's key is missing");
             }

@@ -42,8 +42,8 @@ public readonly struct TableValue
 
     public bool Bool([CallerMemberName] string key = "") => AsBool(Field(key));
 
-    /// <summary>The only kind of field that may be left out: an absent text is empty.</summary>
-    public string Text([CallerMemberName] string key = "") => AsText(Field(key));
+    /// <summary>The only kind of field that may be left out or null: such a text is absent.</summary>
+    public string? Text([CallerMemberName] string key = "") => AsText(Field(key));
 
     public T Enum<T>([CallerMemberName] string key = "") where T : struct, Enum => AsEnum<T>(Field(key));
 
@@ -89,10 +89,12 @@ public readonly struct TableValue
             ? value._json.GetBoolean()
             : throw value.Expected("true or false");
 
-    public static string AsText(TableValue value) => value._json.ValueKind switch
+    /// <summary>Any scalar will do; a number gives its plain decimal text, so 1e2 and 100.0 both read "100".</summary>
+    public static string? AsText(TableValue value) => value._json.ValueKind switch
     {
-        JsonValueKind.Undefined or JsonValueKind.Null => "",
+        JsonValueKind.Undefined or JsonValueKind.Null => null,
         JsonValueKind.String => value._json.GetString()!,
+        JsonValueKind.Number => PlainNumber.Of(value._json.GetRawText()) ?? throw value.Expected("a number of a sensible size"),
         JsonValueKind.Object or JsonValueKind.Array => throw value.Expected("a text"),
         _ => value._json.GetRawText(),
     };

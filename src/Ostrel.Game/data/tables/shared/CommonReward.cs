@@ -12,7 +12,7 @@ public sealed class CommonReward(TableValue json) : Bean(json, __ID__)
     public int Subtype = json.Int();
 
     /// <summary>The amount, as integer text.</summary>
-    public string Num = json.Text();
+    public string? Num = json.Text();
 
     public static CommonReward DeserializeCommonReward(TableValue json) => new(json);
 }

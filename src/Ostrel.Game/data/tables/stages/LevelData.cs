@@ -12,7 +12,7 @@ public sealed class LevelData(TableValue json) : Bean(json, __ID__)
     public int Order = json.Int();
 
     public int NextId = json.Int();
-    public string LevelName = json.Text();
+    public string? LevelName = json.Text();
     public IconResource LevelIcon = json.Record(IconResource.DeserializeIconResource);
     public IconResource LevelPreviewIcon = json.Record(IconResource.DeserializeIconResource);
     public CommonReward LevelCost = json.Record(CommonReward.DeserializeCommonReward);
@@ -20,12 +20,12 @@ public sealed class LevelData(TableValue json) : Bean(json, __ID__)
     /// <summary>The barricade's health.</summary>
     public int DefenceHp = json.Int();
 
-    public string SceneMap = json.Text();
+    public string? SceneMap = json.Text();
     public int ChestReward = json.Int();
     public int[] ShowEnemy = json.Array(TableValue.AsInt);
     public int DropReward = json.Int();
     public int NpcRefresh = json.Int();
-    public string HangUp = json.Text();
+    public string? HangUp = json.Text();
     public List<KillUnlockCard> UnlockCard = json.List(KillUnlockCard.DeserializeKillUnlockCard);
     public int[] DistanceBuff = json.Array(TableValue.AsInt);
 

@@ -8,13 +8,13 @@ public sealed class AbilityName(TableValue json) : Bean(json, __ID__)
     public int AttributeId = json.Int();
 
     /// <summary>The name by which skill effects refer to the attribute.</summary>
-    public string AttributeName = json.Text();
+    public string? AttributeName = json.Text();
 
     public bool IfPercent = json.Bool();
     public NumberType NumberShowType = json.Enum<NumberType>();
 
     /// <summary>The name that the player reads.</summary>
-    public string AttributeDesc = json.Text();
+    public string? AttributeDesc = json.Text();
 
     public static AbilityName DeserializeAbilityName(TableValue json) => new(json);
 }

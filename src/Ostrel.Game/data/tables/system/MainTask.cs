@@ -7,7 +7,7 @@ public sealed class MainTask(TableValue json) : Bean(json, __ID__)
 
     public int TaskId = json.Int();
     public CommonReward TaskReward = json.Record(CommonReward.DeserializeCommonReward);
-    public string TaskDesc = json.Text();
+    public string? TaskDesc = json.Text();
     public TaskType Type = json.Enum<TaskType>();
 
     /// <summary>The lifetime total to reach.</summary>
