@@ -70,6 +70,10 @@ public sealed class MainMissionHandler : Singleton<MainMissionHandler>
 
         MainMissionRepo.Instance.Save();
         EventBus.Send(new MainMissionChangeMsg());
+
+        // A mission that has just been finished lights the quest's badges, as claiming one darkens them.
+        EventBus.Send(new RedPointMsg(RuntimeRedPointEnum.TaskEnd));
+        EventBus.Send(new RedPointMsg(RuntimeRedPointEnum.Camp));
     }
 
     public void MarkMission_PassLevel() => MarkMission(TaskType.PassLevel, 1);

@@ -57,16 +57,19 @@ public sealed class HomeBattleNormalPanel : BaseSubPanel
     {
         int lastFirst = Binder.Data.Count - VisibleCells;
         int first = Math.Max(lastFirst > index ? index - (VisibleCells - 1) : lastFirst, 0);
-        if (index < VisibleCells - 1 || first >= LevelContent.ChildCount)
+        if (first >= LevelContent.ChildCount)
         {
             return;
         }
 
         Canvas.ForceUpdate();
         var list = NormalLevelScrollView;
-        float cellFromMiddle = LevelContent.LocalPosition.X + LevelContent.GetChild(first).LocalPosition.X;
+
+        // The first chapters are in view only at the start of the list, wherever it was dragged before.
+        float target = index < VisibleCells - 1
+            ? 0
+            : list.Offset + LevelContent.LocalPosition.X + LevelContent.GetChild(first).LocalPosition.X + FirstCellLead;
         Tween.KillAll(LevelContent);
-        Tween.Number(list.Offset, list.Offset + cellFromMiddle + FirstCellLead, 0.01f, offset => list.Offset = offset)
-            .SetTarget(LevelContent);
+        Tween.Number(list.Offset, target, 0.01f, offset => list.Offset = offset).SetTarget(LevelContent);
     }
 }

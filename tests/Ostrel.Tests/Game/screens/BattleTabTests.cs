@@ -25,6 +25,24 @@ public sealed class BattleTabTests : HomeScreenFixture
         Assert.Empty(LayoutCheck.Faults(Tab.Node));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheListComesBackToTheSelectedChapterAfterADrag(int won)
+    {
+        Player.ChapterId.Value = won;
+        Tap(Home.BattleBtn);
+        Host.Drag(Tab.GetComponentInChildren<ScrollView>()!, new Vector2(-Screen.Width, 0));
+        Assert.False(TestHost.CanClick(Chapters[0].DetailsBtn));
+        Tap(Home.CampBtn);
+
+        Tap(Camp.CampaignBtn);
+
+        var selected = Chapters[won];
+        Assert.True(TestHost.CanClick(selected.boxBtns[0]) && TestHost.CanClick(selected.DetailsBtn));
+    }
+
     [Fact]
     public void StartPlaysThePickedChapterAndALockedOneCannotBePicked()
     {

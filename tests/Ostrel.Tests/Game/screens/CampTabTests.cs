@@ -48,6 +48,28 @@ public sealed class CampTabTests : HomeScreenFixture
     }
 
     [Fact]
+    public void AQuestFinishedWhileTheCampIsShownLightsItsBadgesAtOnce()
+    {
+        var box = Camp.TaskBox;
+        Missions.MarkMission(Tables.TbMainTask[1].Type, Tables.TbMainTask[1].TaskParam);
+        Tap(box.BtnClaim);
+        Tap(Open<CommonCongratulationsView>().OkBtn);
+        Assert.Equal(TaskType.DefenderDevelop, Tables.TbMainTask[2].Type);
+
+        // Just enough for one node, so that only the quest can light the camp's tab.
+        Wallet.Cashes.Value = long.Parse(Tables.TbDefenderDevelop.DataList[1].DevelopCost.Single().Num);
+        var view = OpenDevelopment();
+        Tap(Cells<HeroEnhancementCell>(view.Content)[1].Buttons[1]);
+        Tap(Open<HeroEnhancementDialog>().ActivateBtn);
+        Tap(view.BackBtn);
+
+        Assert.True(TestHost.CanClick(box.BtnClaim));
+        Assert.All(
+            [box.BtnClaim.GetComponentInChildren<RedPoint>()!, Home.CampBtn.GetComponentInChildren<RedPoint>()!],
+            badge => Assert.True(badge.redIcon!.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void OnlyTheNextNodeCanBeActivatedAndOnlyWhenItIsPaidFor()
     {
         var cells = Cells<HeroEnhancementCell>(OpenDevelopment().Content);
