@@ -57,7 +57,7 @@ public sealed class CampTabTests : HomeScreenFixture
         Assert.Equal(TaskType.DefenderDevelop, Tables.TbMainTask[2].Type);
 
         // Just enough for one node, so that only the quest can light the camp's tab.
-        Wallet.Cashes.Value = long.Parse(Tables.TbDefenderDevelop.DataList[1].DevelopCost.Single().Num);
+        Wallet.Cashes.Value = Amount(ResourceItem.Coin, Tables.TbDefenderDevelop.DataList[1].DevelopCost);
         var view = OpenDevelopment();
         Tap(Cells<HeroEnhancementCell>(view.Content)[1].Buttons[1]);
         Tap(Open<HeroEnhancementDialog>().ActivateBtn);
