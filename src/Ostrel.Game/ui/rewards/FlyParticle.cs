@@ -41,7 +41,7 @@ public sealed partial class FlyParticle : UIComponent
         _flight = flight;
         isLaunching = true;
         isDwellSpreading = flight.dwellTime > 0 && flight.enableDwellSpread;
-        spreadAngle = Rng.Cosmetic.Range(0, MathF.Tau);
+        spreadAngle = RandomAngle();
         Place = flight.startPosition;
     }
 
@@ -71,6 +71,8 @@ public sealed partial class FlyParticle : UIComponent
         }
     }
 
+    private static float RandomAngle() => Rng.Cosmetic.Range(0, MathF.Tau);
+
     /// <summary>Counts this frame and gives the share of the phase that has passed.</summary>
     private static float Advance(ref float timer, float duration)
     {
@@ -84,7 +86,14 @@ public sealed partial class FlyParticle : UIComponent
         if (progress >= 1)
         {
             (isLaunching, isBuffering) = (false, true);
-            bufferStartPosition = Place;
+            bufferStartPosition = _flight.startPosition = Place;
+
+            // What follows starts from where the launch ended, and spreads in a direction of its own.
+            if (isDwellSpreading)
+            {
+                spreadAngle = RandomAngle();
+            }
+
             return;
         }
 
