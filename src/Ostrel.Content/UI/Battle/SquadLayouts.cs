@@ -17,14 +17,15 @@ internal static class SquadLayouts
         var shade = Shape(Skin.Rounded).Tint(Theme.Ink.WithAlpha(0.58f)).Fill(10).Filled(FillMethod.Vertical);
         cell.skillCdSlider = Page(shade).Add(new Slider { Fill = shade, Interactable = false });
         var burst = Shape(Skin.Halo).Tint(Theme.Cyan).Fill(-16).Hidden();
-        var running = Shape(Skin.Halo).Tint(Theme.Cyan).Fill(-16).Hidden();
-        var tile = Head(cell, cell.skillCdSlider, cell.FullIcon = SelectionMarker().Hidden(), burst, running).Holding(
+        var tile = Head(cell, cell.skillCdSlider, cell.FullIcon = SelectionMarker().Hidden(), burst).Holding(
             cell.ProtagonistBar = Crown(),
             cell.slider = Bar(Theme.Cyan).Sized(Size, 22).At(Anchor.Top, 0, -42).Hidden());
 
         var flash = new Feedback[] { new ShowFeedback(burst.Node) { Duration = 0.3f }, ScaleFeedback.Pop(tile, 0.1f) };
         cell.ClickEffect = tile.Add(new FeedbackPlayer(flash));
-        cell.SkillFB = tile.Add(new FeedbackPlayer(new ShowFeedback(running.Node) { Duration = 1 }) { Loop = true });
+
+        // The cell only ever stops its skill feedback, so it has nothing to show: the bar tells that a skill is running.
+        cell.SkillFB = tile.Add(new FeedbackPlayer());
         cell.button = Clickable(tile, reaction: 0.5f);
         return tile.With(new LongPressButton()).PopIn(from: 0.4f);
     }

@@ -154,7 +154,6 @@ public sealed class RoleCell : SquadCell
         {
             _skillState = SkillState.Use;
             slider.Node.SetActive(true);
-            SkillFB.Play();
         }
     }
 

@@ -102,6 +102,7 @@ public sealed class HudTests : IDisposable
         EventBus.Send(new SkillStartMsg(Arena.Leader));
         Assert.Equal(SkillState.Wait, cell._skillState);
         EventBus.Send(new SkillStartMsg(Laser));
+        Assert.False(cell.SkillFB.IsPlaying);
 
         Assert.Equal(record.SkillRemainCD, SecondsUntil(() => finished.Count > 0), 0.05f);
         Assert.Equal(record.SkillCD, SecondsUntil(() => ready.Count > 1), 0.05f);
