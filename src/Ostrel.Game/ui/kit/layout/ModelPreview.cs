@@ -21,12 +21,15 @@ public sealed class ModelPreview : Component
         ModelInstance?.SetActive(false);
         ModelInstance?.Destroy();
         ModelInstance = null;
+        Parent ??= Node;
         if (ResourceLoader.LoadPrefab("DefaultPackage", path) is { } template)
         {
-            ModelInstance = Node.Instantiate(template, Parent ??= Node);
+            ModelInstance = Node.Instantiate(template, Parent);
             ModelInstance.LocalPosition = Vector3.Zero;
             ModelInstance.LocalRotation = Quaternion.Identity;
-            SwipeScript?.ResetRotation();
         }
+
+        // A new path turns the stand back even when nothing could be shown there.
+        SwipeScript.OrNull()?.ResetRotation();
     }
 }

@@ -63,6 +63,14 @@ public sealed class LayoutComponentTests : CanvasFixture
         preview.Set("b");
         Host.Step();
         Assert.Equal((Quaternion.Identity, 1), (stand.Rotation, stand.ChildCount));
+
+        Host.Drag(swipe, new Vector2(300, 0));
+        Host.Run(0.5f);
+        preview.Set("nowhere");
+        Host.Step();
+        Assert.Equal((Quaternion.Identity, 0), (stand.Rotation, stand.ChildCount));
+        Assert.Contains("nowhere", Assert.Single(Host.Errors));
+        Host.Logged.Clear();
     }
 
     [Fact]
@@ -107,6 +115,36 @@ public sealed class LayoutComponentTests : CanvasFixture
         Assert.Equal(3, arrivedAtCompletion);
         Assert.All(arrivals, x => Assert.Equal(reach, x, 40f));
         Assert.Equal([false, false, false], emitter.Node.Children.ToArray().Select(particle => particle.ActiveSelf));
+    }
+
+    [Fact]
+    public void AParticleSpreadsInADirectionDrawnWhenItsLaunchEnds()
+    {
+        const int Seed = 5;
+        var particle = Show(() => Box()).Add(new FlyParticle());
+        Rng.Cosmetic.Reseed(Seed);
+        var draws = new Rng(Seed);
+        var (atLaunch, atBuffer) = (draws.Range(0, MathF.Tau), draws.Range(0, MathF.Tau));
+
+        particle.InitializeWithLaunch(new FlyParticle.Flight
+        {
+            initialVelocity = new Vector2(0, 400),
+            decelerationTime = 0.1f,
+            bufferTime = 0.1f,
+            dwellTime = 1,
+            enableDwellSpread = true,
+            spreadRadius = 100,
+            spreadSpeed = 1,
+            forceIntensity = 1,
+            moveCurve = Curve.Linear(0, 0, 1, 1),
+        });
+        Host.Run(0.4f);
+        var early = particle.RectNode.AnchoredPosition;
+        Host.Run(0.4f);
+
+        var spread = particle.RectNode.AnchoredPosition - early;
+        Assert.Equal(atBuffer, (MathF.Atan2(spread.Y, spread.X) + MathF.Tau) % MathF.Tau, 0.01f);
+        Assert.NotEqual(atLaunch, atBuffer, 0.1f);
     }
 
     [Theory]
