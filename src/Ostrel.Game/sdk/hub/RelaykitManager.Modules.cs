@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ostrel.Sdk;
 
 public sealed partial class RelaykitManager
@@ -118,29 +120,49 @@ public sealed partial class RelaykitManager
             return "No registration information found for module type " + type.Name;
         }
 
-        return EnableFlag(name)
+        return IsEnabled(name)
             ? name + " module not found. Please make sure the relevant package is installed"
             : name + " module is not enabled. Please enable it in the configuration window";
     }
 
-    private void UpdateConfigEnabledStatus(string moduleName, bool isEnabled) => EnableFlag(moduleName) = isEnabled;
+    /// <summary>Switches a module's flag in the loaded settings. A name that no module has changes nothing.</summary>
+    internal void UpdateConfigEnabledStatus(string moduleName, bool isEnabled)
+    {
+        ref bool flag = ref EnableFlag(moduleName);
+        if (!Unsafe.IsNullRef(ref flag))
+        {
+            flag = isEnabled;
+        }
+    }
 
+    private bool IsEnabled(string moduleName)
+    {
+        ref bool flag = ref EnableFlag(moduleName);
+        return !Unsafe.IsNullRef(ref flag) && flag;
+    }
+
+    /// <summary>The flag that enables the named module, or a null reference without settings or for a name no module has.</summary>
     private ref bool EnableFlag(string moduleName)
     {
+        if (_config == null)
+        {
+            return ref Unsafe.NullRef<bool>();
+        }
+
         switch (moduleName)
         {
             case AppLovinModule.Name:
-                return ref _config!.AppLovinEnabled;
+                return ref _config.AppLovinEnabled;
             case AdjustModule.Name:
-                return ref _config!.AdjustEnabled;
+                return ref _config.AdjustEnabled;
             case FirebaseModule.Name:
-                return ref _config!.FirebaseEnabled;
+                return ref _config.FirebaseEnabled;
             case FacebookModule.Name:
-                return ref _config!.FacebookEnabled;
+                return ref _config.FacebookEnabled;
             case GooglePlayGameModule.Name:
-                return ref _config!.GoolgePlayGameEnabled;
+                return ref _config.GoolgePlayGameEnabled;
             default:
-                throw new ArgumentOutOfRangeException(nameof(moduleName), moduleName, "No such module.");
+                return ref Unsafe.NullRef<bool>();
         }
     }
 }

@@ -110,6 +110,23 @@ public sealed class SdkHubTests : IDisposable
         Assert.True(_hub.IsModuleAvailable<FirebaseModule>());
     }
 
+    [Theory]
+    [InlineData("Adjust", true, false)]
+    [InlineData("adjust", true, true)]
+    [InlineData("Crashlytics", true, true)]
+    [InlineData("Adjust", false, true)]
+    public void OnlyAModulesOwnNameSwitchesItsFlag(string name, bool initialized, bool stillEnabled)
+    {
+        if (initialized)
+        {
+            _hub.Initialize();
+        }
+
+        _hub.UpdateConfigEnabledStatus(name, false);
+
+        Assert.Equal(stillEnabled, _config.AdjustEnabled);
+    }
+
     [Fact]
     public void OnAPhoneTheBridgeAnswersAndOnlyTheHubIgnoresTheMakersCase()
     {
