@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -46,20 +48,26 @@ public static class StoredJson
         }
     }
 
-    /// <summary>Writes 2 as 2.0, so that an untyped read finds a float again. JSON has no infinity or NaN: those go as text.</summary>
+    /// <summary>
+    /// Writes 2 as 2.0, so that an untyped read finds a float again, and a float with no more digits than it needs to read back.
+    /// JSON has no infinity or NaN: those go as text. Neither way depends on the player's language.
+    /// </summary>
     private sealed class FloatConverter<T> : JsonConverter<T>
         where T : struct, IFloatingPointIeee754<T>
     {
+        private const NumberStyles FloatText = NumberStyles.Float;
+        private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.TokenType switch
         {
-            JsonTokenType.Number => T.CreateTruncating(reader.GetDouble()),
-            JsonTokenType.String when T.TryParse(reader.GetString(), null, out T value) => value,
+            JsonTokenType.Number => T.Parse(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan, FloatText, Invariant),
+            JsonTokenType.String when T.TryParse(reader.GetString(), FloatText, Invariant, out T value) => value,
             _ => throw new JsonException("A number was expected."),
         };
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
         {
-            string text = value.ToString("R", null);
+            string text = Spell(value);
             if (T.IsFinite(value))
             {
                 writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
@@ -68,6 +76,18 @@ public static class StoredJson
             {
                 writer.WriteStringValue(text);
             }
+        }
+
+        // A 32-bit float takes 7 significant digits where they read back to it, else 9, which always do.
+        private static string Spell(T value)
+        {
+            if (typeof(T) != typeof(float))
+            {
+                return value.ToString("R", Invariant);
+            }
+
+            string seven = value.ToString("G7", Invariant);
+            return T.Parse(seven, FloatText, Invariant) == value ? seven : value.ToString("G9", Invariant);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Ostrel.Tests;
@@ -69,6 +70,37 @@ public sealed class RepositoryTests : IDisposable
         _host.Restart();
 
         Assert.Equal([1, 0, 0.5f], Records.GetAll().Select(record => record.Health));
+    }
+
+    [Theory]
+    [InlineData(1f / 3, "0.333333343")]
+    [InlineData(2f, "2.0")]
+    [InlineData(0.1f, "0.1")]
+    [InlineData(16777216f, "16777216.0")]
+    [InlineData(1e7f, "1E+07")]
+    [InlineData(-1.5e-7f, "-1.5E-07")]
+    public void AFloatIsStoredWithSevenDigitsOrNineAndReadsBackInAnyLanguage(float health, string spelled)
+    {
+        CultureInfo before = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        comma.NumberFormat.NumberGroupSeparator = ".";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            Records.SetAndSave(1, new Record { Health = health });
+            Loose.SetValue("health", health);
+            Loose.Save();
+            Assert.Equal("""{"1":{"Health":""" + spelled + "}}", Preferences.GetString(nameof(RecordRepo)));
+
+            _host.Restart();
+
+            Assert.Equal((health, health), (Records.Get(1).Health, Loose.GetValue<float>("health")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]
