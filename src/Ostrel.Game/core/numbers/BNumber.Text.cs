@@ -49,7 +49,9 @@ public sealed partial class BNumber
             throw new FormatException("无效的BNumber格式");
         }
 
-        if (!double.TryParse(match.Groups["number"].ValueSpan, Invariant, out double number) || !double.IsFinite(number))
+        // Read as a decimal, so that a number text longer than a decimal holds is refused rather than rounded away.
+        const NumberStyles decimalText = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
+        if (!decimal.TryParse(match.Groups["number"].ValueSpan, decimalText, Invariant, out decimal number))
         {
             throw new FormatException("无效的数字格式");
         }
@@ -60,7 +62,7 @@ public sealed partial class BNumber
             throw new FormatException("未知的单位: " + unit);
         }
 
-        return new BNumber(number, exponent);
+        return new BNumber((double)number, exponent);
     }
 
     /// <summary>The amount in its display unit, with two decimals unless whole: "999", "1K", "1.50K".</summary>

@@ -14,6 +14,7 @@ public sealed class BNumberTests
     [InlineData("1000T", "1AA", null)]
     [InlineData("1000az", "1BA", null)]
     [InlineData("10000000000ZZ", "10000000000ZZ", null)]
+    [InlineData("79228162514264337593543950335", "79.23AE", null)]
     public void TextsShowTheDisplayUnit(string text, string shown, string? special)
     {
         BNumber number = BNumber.Parse(text);
@@ -29,6 +30,8 @@ public sealed class BNumberTests
     [InlineData("1.5Q", "未知的单位: Q")]
     [InlineData("+1", "无效的BNumber格式")]
     [InlineData("1.2E+07", "无效的BNumber格式")]
+    [InlineData("79228162514264337593543950336", "无效的数字格式")]
+    [InlineData("-79228162514264337593543950336K", "无效的数字格式")]
     public void MalformedTextsAreRefused(string text, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => BNumber.Parse(text)).Message);
 
