@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Ostrel.Core;
 
 /// <summary>What is known about the machine. Provide one in <see cref="AppOptions"/> to stand in for this computer.</summary>
@@ -7,6 +9,10 @@ public sealed record DeviceFacts
 
     /// <summary>The same in every run on this machine, and of no use outside the game.</summary>
     public string DeviceId { get; init; } = "";
+
+    /// <summary>The name that the owner gave the device. Reports leave it out, as <see cref="DeviceId"/> stands for it there.</summary>
+    [JsonIgnore]
+    public string DeviceName { get; init; } = "Unknown";
 
     public string DeviceModel { get; init; } = "Unknown";
 

@@ -27,6 +27,7 @@ internal static class ThisComputer
     public static DeviceFacts Facts { get; } = new()
     {
         DeviceId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("Ostrel/" + Environment.MachineName)), 0, 16),
+        DeviceName = Environment.MachineName,
         DeviceModel = ReadValue("/sys/class/dmi/id/product_name") ?? RuntimeInformation.OSDescription,
         SystemLanguage = Languages.GetValueOrDefault(Environment.GetEnvironmentVariable("LANG")?.Split('_')[0] ?? "", "Unknown"),
         ProcessorType = ReadValue("/proc/cpuinfo", "model name")

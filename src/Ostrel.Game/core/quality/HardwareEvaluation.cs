@@ -11,6 +11,10 @@ public static class HardwareEvaluation
     private static readonly string[] MidRangeMarkers =
         ["adreno 6", "adreno 5", "mali-g5", "mali-t8", "apple a14", "apple a15", "powervr", "nvidia", "exynos"];
 
+    // Tried in this order: a name with two markers gets the first one's size.
+    private static readonly (string Marker, int Megabytes)[] ChipVideoMemory =
+        [("adreno 8", 8192), ("adreno 7", 6144), ("apple a17", 8192), ("apple a16", 6144), ("mali-g720", 6144), ("immortalis", 8192)];
+
     public static QualityLevel Evaluate(
         DeviceFacts device, QualityLevel minimum = QualityLevel.VeryLow, QualityLevel maximum = QualityLevel.Maximum) =>
         (QualityLevel)Math.Max((int)minimum, Math.Min((int)Judge(device), (int)maximum));
@@ -23,9 +27,9 @@ public static class HardwareEvaluation
         { SystemMemorySize: >= 6144 } => 4096,
         { SystemMemorySize: >= 4096 } => 3072,
         { SystemMemorySize: >= 3072 } => 2048,
-        _ when HasChip(device, "adreno 8", "apple a17", "immortalis") => 8192,
-        _ when HasChip(device, "adreno 7", "apple a16", "mali-g720") => 6144,
-        _ => device.SystemMemorySize / 2,
+        _ => Array.Find(ChipVideoMemory, chip => HasChip(device, chip.Marker)) is { Marker: not null } chip
+            ? chip.Megabytes
+            : device.SystemMemorySize / 2,
     };
 
     private static QualityLevel Judge(DeviceFacts device)

@@ -69,7 +69,7 @@ public static class Environment
     /// <summary>Applies the stored level, or chooses one for this device.</summary>
     public static void UpdateQualitySettings()
     {
-        bool isListed = Settings.deviceQualityLevels.TryGetValue(DeviceFacts.Current.DeviceModel, out QualityLevel listed);
+        bool isListed = Settings.deviceQualityLevels.TryGetValue(DeviceFacts.Current.DeviceName, out QualityLevel listed);
         UpdateQualitySettings(StoredLevel ?? (Settings.Auto && isListed ? listed : GetQualityLevel()));
     }
 

@@ -50,6 +50,36 @@ public sealed class QualityTests
         Assert.Equal(expected, HardwareEvaluation.Evaluate(device));
     }
 
+    [Theory]
+    [InlineData("Adreno 830", 8192)]
+    [InlineData("Adreno 740", 6144)]
+    [InlineData("Immortalis-G720", 8192)]
+    [InlineData("Mali-G720 Immortalis MC12", 6144)]
+    [InlineData("Adreno 740 / Apple A17", 6144)]
+    [InlineData("Mali-G57", 1024)]
+    public void WithoutAFigureVideoMemoryIsGuessedFromTheFirstChipMarkerInTheName(string chip, int megabytes)
+    {
+        var device = new DeviceFacts { GraphicsDeviceName = chip, SystemMemorySize = 2048 };
+
+        Assert.Equal(megabytes, HardwareEvaluation.EstimateVideoMemory(device));
+    }
+
+    [Fact]
+    public void TheDeviceTableIsLookedUpByTheDevicesName()
+    {
+        var device = new DeviceFacts { DeviceName = "Den's phone", DeviceModel = "Pixel 9", SystemMemorySize = 16384 };
+        using var host = new TestHost(options => options.Provide(device));
+        var settings = new QualitySettingsData
+        {
+            deviceQualityLevels = { [device.DeviceName] = QualityLevel.Ultra, [device.DeviceModel] = QualityLevel.Low },
+        };
+        host.Catalog.AddBuiltIn(QualitySettingsData.ResourceName, () => settings);
+
+        Quality.InitializeQualitySettings();
+
+        Assert.Equal((5, 5), (GraphicsQuality.Level, Preferences.GetInt(Quality.LevelKey)));
+    }
+
     [Fact]
     public void HeatStepsTheQualityDownOnceUntilTheBatteryHasCooled()
     {
