@@ -43,8 +43,8 @@ public sealed partial class LoadingView
         }
     }
 
-    /// <summary>Does work that loads the tables, and stops start-up when they are malformed.</summary>
-    private bool TryWithTables(Action work)
+    /// <summary>Does a step of the start-up, and stops the start-up when it fails: malformed tables, or anything unforeseen.</summary>
+    private bool TryStartUpStep(Action work)
     {
         try
         {
@@ -57,13 +57,19 @@ public sealed partial class LoadingView
             ShowFailure("The game's own data is damaged. Please install the game again.");
             return false;
         }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            ShowFailure("Something went wrong while starting. Please start the game again.");
+            return false;
+        }
     }
 
     private IEnumerator LoadPlayerData()
     {
         SafeSetProgress(0);
         yield return FillTo(30, StepSeconds);
-        if (!TryWithTables(OstrelSheets.Preload))
+        if (!TryStartUpStep(OstrelSheets.Preload))
         {
             yield break;
         }

@@ -31,7 +31,7 @@ public sealed partial class LoadingView : ProgressPanel<LoadingViewData>
         ShowTip(0);
 
         // The login and the models are the first to read the tables, well before the step that loads them.
-        if (!TryWithTables(LogInAndApplySettings))
+        if (!TryStartUpStep(LogInAndApplySettings))
         {
             return;
         }

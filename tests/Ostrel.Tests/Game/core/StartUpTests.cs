@@ -125,6 +125,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AnUnforeseenFailureOfTheLoginStopsTheLoadingScreen()
+    {
+        using var host = TestHost.Game(options =>
+        {
+            options.Catalog.Remove("builtin:" + SdkConfig.ResourceName);
+            options.Catalog.AddBuiltIn(SdkConfig.ResourceName, () => throw new InvalidDataException("The SDK settings are unreadable."));
+        });
+
+        host.Run(10);
+
+        AssertStoppedWithFailure(host, shown: "start the game again", logged: "SDK settings are unreadable");
+        Assert.Equal(" 0.0%", PanelKit.GetPanel<LoadingView>()!.ProgressText!.Text);
+    }
+
+    [Fact]
     public void AMissingHomeSceneIsLoggedAndTheFirstScreenStillOpens()
     {
         using var host = TestHost.Game(options => options.Catalog.Remove(AssetPaths.HomeScene));
