@@ -16,13 +16,14 @@ public class kvexSkyboxFade : kvexBehaviour
 
     protected override void Start()
     {
+        // The default goes on first, so that the first fade starts from what is shown.
         skybox = Atmosphere.Current?.SkyMaterial;
+        ShowDefault();
         if (skybox != null)
         {
             currentFadeSettings = new SkyboxFadeSettings(skybox);
         }
 
-        ShowDefault();
         App.Current.Quitting += ShowDefault;
     }
 

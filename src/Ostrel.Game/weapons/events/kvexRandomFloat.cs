@@ -19,5 +19,5 @@ public class kvexRandomFloat : Component
         }
     }
 
-    public void Set() => onSet?.Invoke(randomValue ? Rng.Game.Range(min, max) : max);
+    public void Set() => onSet?.Invoke(randomValue ? Rng.Cosmetic.Range(min, max) : max);
 }

@@ -16,6 +16,9 @@ public partial class kvexTrap : ITriggerListener
     private readonly List<Collider> _targetsOfThisTick = [];
     private Collider? _trigger;
 
+    /// <summary>The targets in range, in the order they came.</summary>
+    internal IReadOnlyList<Collider> InRangeTargets => _currentInRangeTargets;
+
     /// <summary>Seconds since the last tick. It stands still while the trap is empty.</summary>
     private float _globalDamageTimer = AtOnce;
 
@@ -32,7 +35,14 @@ public partial class kvexTrap : ITriggerListener
     // Catches those who were inside before the trap began to hurt.
     public void OnTriggerStay(Collider other) => OnTriggerEnter(other);
 
-    public void OnTriggerExit(Collider other) => _currentInRangeTargets.Remove(other);
+    // Outside the active phase the list stands as it is, until deactivation empties it.
+    public void OnTriggerExit(Collider other)
+    {
+        if (IsInActivePhase)
+        {
+            _currentInRangeTargets.Remove(other);
+        }
+    }
 
     public virtual void ApplyDamageToCollider(Collider target)
     {

@@ -11,7 +11,7 @@ public class HitProperties
     /// <summary>For an inspector; the running game never reads it.</summary>
     public bool drawRecoilGizmos;
 
-    /// <summary>Degrees to the right of straight ahead. Any bearing to the left is in range.</summary>
+    /// <summary>Degrees to either side of straight ahead.</summary>
     public float recoilRange = 90f;
 
     public LayerMask hitRecoilLayer = 1;

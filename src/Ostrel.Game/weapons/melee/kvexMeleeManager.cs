@@ -106,7 +106,7 @@ public partial class kvexMeleeManager : kvexBehaviour
     public virtual bool InRecoilRange(kvexHitInfo hitInfo)
     {
         var bearing = Quaternion.LookRotation((hitInfo.hitPoint - Node.Position).WithY(0f));
-        return (bearing.EulerAngles - Node.EulerAngles).NormalizeAngle().Y <= hitProperties.recoilRange;
+        return MathF.Abs((bearing.EulerAngles - Node.EulerAngles).NormalizeAngle().Y) <= hitProperties.recoilRange;
     }
 
     public virtual void ResetRecoil() => inRecoil = false;

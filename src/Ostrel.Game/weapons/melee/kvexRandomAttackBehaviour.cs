@@ -6,5 +6,5 @@ public class kvexRandomAttackBehaviour : StateBehaviour
     public int attackCount;
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) =>
-        animator.SetInteger("RandomAttack", Rng.Game.Range(0, attackCount));
+        animator.SetInteger("RandomAttack", Rng.Cosmetic.Range(0, attackCount));
 }

@@ -102,12 +102,13 @@ public partial class kvexProjectileMissile
         checkLockTraget = data.checkLockTraget;
     }
 
-    /// <summary>A new straight flight from here, with the shot's own time limit so that it ends in the pool.</summary>
+    /// <summary>A new straight flight from here along the present heading, with the shot's own time limit so that it ends in the pool.</summary>
     private void FlyOnStraight()
     {
         if (_trajectoryControl != null)
         {
             _trajectoryControl.trajectorySettings.maxFlightTime = _trajectorySettings.maxFlightTime;
+            _trajectoryControl.Redirect(Node.Forward);
             _trajectoryControl.SwitchTrajectoryMode(TrajectoryMode.Straight, resetTime: true);
         }
     }

@@ -36,9 +36,10 @@ public partial class kvexProjectileMissile : kvexFlyingProjectile, ITriggerListe
         _passThroughParams = null;
     }
 
-    /// <summary>Takes up the last pass-through mode of the record, enabled or not.</summary>
+    /// <summary>Takes up the last pass-through mode of the record, enabled or not. A record without one leaves the flight without.</summary>
     public void CheckHasPassThroughDamage()
     {
+        _passThroughParams = null;
         foreach (var config in projectileData.modeConfigs)
         {
             if (config is { mode: ProjectileMode.PassThrough, paramsObj: PassThroughParams record })

@@ -76,6 +76,9 @@ public partial class kvexPreciseTrajectoryControl : Component
         OnTrajectoryStarted?.Invoke();
     }
 
+    /// <summary>Sets the direction along which the next mode is set up, for a switch in flight that keeps the present heading.</summary>
+    public void Redirect(Vector3 direction) => startDirection = direction.Normalized;
+
     public void SwitchTrajectoryMode(TrajectoryMode newMode, Node? target = null, bool resetTime = true)
     {
         if (newMode == _currentActiveMode)

@@ -85,9 +85,7 @@ public sealed class HazardTests : FiringRange
     public void AnAnimatedTrapHurtsOnlyBetweenItsStartAndEndInEveryLife()
     {
         var target = Target(0, 0);
-        var controller = new AnimatorController()
-            .State("Rest").State("Start", new AnimationClip(0.5f)).State("Idle").State("End", new AnimationClip(0.5f))
-            .FromAny("Start", When.Trigger("Start")).FromAny("Idle", When.Trigger("Idle")).FromAny("End", When.Trigger("End"));
+        var controller = StartIdleEnd();
         for (var life = 0; life < 2; life++)
         {
             var story = new List<string>();
@@ -103,6 +101,23 @@ public sealed class HazardTests : FiringRange
             Assert.Single(target.Hits);
             Assert.Empty(InUse<kvexTrap>());
         }
+    }
+
+    [Theory]
+    [InlineData(1.0f, false)]
+    [InlineData(1.6f, true)]
+    public void ATargetThatLeavesIsStruckOffOnlyWhileTheTrapHurts(float leavesAt, bool staysListed)
+    {
+        var target = Target(0, 0);
+        var trap = Lay(() => Trap().With(new Animator { Controller = StartIdleEnd() }), new TrapData { trapDuration = 0.9f });
+        Host.Run(leavesAt);
+        Assert.Single(trap.InRangeTargets);
+        target.Node.Position = new Vector3(9, 0, 0);
+        Host.Run(0.1f);
+
+        Assert.Equal(staysListed, trap.InRangeTargets.Count == 1);
+        Host.Run(0.5f);
+        Assert.Empty(trap.InRangeTargets);
     }
 
     [Theory]
@@ -195,6 +210,11 @@ public sealed class HazardTests : FiringRange
         charge.Initialize(Manager.GetExplosiveDataFromID(Id));
         return charge;
     }
+
+    /// <summary>Half a second of "Start", then "Idle" until "End", which takes half a second too.</summary>
+    private static AnimatorController StartIdleEnd() => new AnimatorController()
+        .State("Rest").State("Start", new AnimationClip(0.5f)).State("Idle").State("End", new AnimationClip(0.5f))
+        .FromAny("Start", When.Trigger("Start")).FromAny("Idle", When.Trigger("Idle")).FromAny("End", When.Trigger("End"));
 
     private static kvexTrap Lay(Func<Node> template, TrapData data)
     {

@@ -77,7 +77,8 @@ public class MeleeTests : FiringRange
 
     [Theory]
     [InlineData(0, 90, 2)]
-    [InlineData(-1, 10, 2)]
+    [InlineData(-1, 10, 0)]
+    [InlineData(-1, 50, 2)]
     [InlineData(1, 10, 0)]
     public void AWallInRangeCausesOneRecoilASecond(float side, float range, int recoils)
     {

@@ -49,23 +49,48 @@ public sealed class MissileTests : FiringRange
         Assert.Single(distant.Hits);
     }
 
-    [Fact]
-    public void WithNobodyLeftItFliesOnWithoutAJumpAndReturnsToItsPool()
+    [Theory]
+    [InlineData(0, 25, 1)]
+    [InlineData(20, 20, 0.4f)]
+    public void WithNobodyLeftItFliesOnAlongItsHeadingWithoutAJumpAndReturnsToItsPool(float x, float z, float chase)
     {
-        var target = Target(0, 25);
+        var target = Target(x, z);
         Gun(Missile, Homing()).Shoot();
-        Host.Run(1);
+        Host.Run(chase);
         target.Die();
 
         var missile = Assert.Single(InUse<kvexProjectileBase>()).Node;
+        var headings = new List<float> { Heading(missile.Forward) };
         for (var frame = 0; frame < 150 && missile.ActiveSelf; frame++)
         {
             var before = missile.Position;
             Host.Step();
             Near(before, missile.Position, tolerance: 0.34f);
+            headings.Add(Heading(missile.Forward));
         }
 
+        // The search for another target takes a few frames, in which it turns as a missile without a target does.
+        Assert.InRange(headings[5] - headings[0], 0, 40);
+        Assert.All(headings[5..^1], heading => Assert.Equal(headings[5], heading));
         Assert.Empty(InUse<kvexProjectileBase>());
+    }
+
+    [Fact]
+    public void APooledMissileHurtsInPassingOnlyInFlightsWhoseRecordSaysSo()
+    {
+        var (inTheWay, chased) = (Target(0, 2), Target(0, 12));
+        chased.SetLockPriority(1);
+        var data = Homing();
+        data.modeConfigs.Add(Mode(ProjectileMode.PassThrough, TriggerConditionMode.OnMove, new PassThroughParams { damageId = 99 }));
+        var gun = Gun(Missile, data);
+        gun.Shoot();
+        Host.Run(2);
+        Manager.GetProjectileDatas()[Id].modeConfigs.Clear();
+        gun.Shoot();
+        Host.Run(2);
+
+        Assert.Single(inTheWay.Hits);
+        Assert.Equal(2, chased.Hits.Count);
     }
 
     [Fact]

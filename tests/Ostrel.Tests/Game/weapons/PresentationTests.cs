@@ -1,3 +1,5 @@
+using Gunwerk.kvexMelee;
+
 namespace Ostrel.Tests;
 
 /// <summary>Marks, sounds, particles and the sky.</summary>
@@ -45,14 +47,17 @@ public class PresentationTests : FiringRange
         Assert.True(marks[0].IsDestroyed);
     }
 
-    [Fact]
-    public void ARandomClipLeavesTheGamesRandomNumbersAlone()
+    [Theory]
+    [InlineData("clip")]
+    [InlineData("number")]
+    [InlineData("attack")]
+    public void CosmeticDrawsLeaveTheGamesRandomNumbersAlone(string drawer)
     {
         Rng.Game.Reseed(42);
-        var source = new Node("Bell").With(new kvexPlayRandomClip { clips = [Click, Click] }).AddComponent<AudioSource>();
+        var drew = CosmeticDrawer(drawer);
         Host.Step();
 
-        Assert.True(source.IsPlaying);
+        Assert.True(drew());
         Assert.Equal(new Rng(42).Value, Rng.Game.Value);
     }
 
@@ -127,6 +132,41 @@ public class PresentationTests : FiringRange
         Host.Step(30);
         Host.Restart();
         Assert.Equal(0.75f, sky.GetFloat(Atmosphere.SkyExposure), 0.001f);
+    }
+
+    [Fact]
+    public void TheFirstFadeSetsOutFromTheDefaultLookThatItShows()
+    {
+        var sky = new Node("Air").AddComponent<Atmosphere>().SkyMaterial;
+        sky.SetFloat(Atmosphere.SkyExposure, 3);
+        var fade = new Node("Fade").Add(new kvexSkyboxFade { fadeSettings = [new() { name = "Night", exposure = 0 }] });
+        Host.Step();
+        Assert.Equal(1, sky.GetFloat(Atmosphere.SkyExposure));
+
+        fade.Fade("Night");
+        Host.Step(3);
+        Assert.InRange(sky.GetFloat(Atmosphere.SkyExposure), 0.8f, 0.99f);
+    }
+
+    /// <summary>Sets up something that draws a random number in the next frame, and tells whether it did.</summary>
+    private static Func<bool> CosmeticDrawer(string kind)
+    {
+        switch (kind)
+        {
+            case "clip":
+                var source = new Node("Bell").With(new kvexPlayRandomClip { clips = [Click, Click] }).AddComponent<AudioSource>();
+                return () => source.IsPlaying;
+            case "number":
+                float? drawn = null;
+                new Node("Dice").Add(new kvexRandomFloat { setOnStart = true, min = 2, max = 3, onSet = value => drawn = value });
+                return () => drawn is >= 2 and <= 3;
+            default:
+                var states = new AnimatorController().State("Pick", null, new kvexRandomAttackBehaviour { attackCount = 2 });
+                var animator = new Node("Brawler").Add(new Animator { Controller = states });
+                animator.SetInteger("RandomAttack", -1);
+                animator.Play("Pick");
+                return () => animator.GetInteger("RandomAttack") >= 0;
+        }
     }
 
     private sealed class CountingLoop : kvexPlaySoundLoop
