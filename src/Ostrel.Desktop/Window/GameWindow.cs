@@ -57,8 +57,12 @@ public sealed class GameWindow : IDisposable
         _input.Report();
     }
 
+    /// <summary>Whether showing a frame waits for the display's refresh.</summary>
+    public bool WaitsForRefresh => Raylib.IsWindowState(ConfigFlags.VSyncHint);
+
     public void DrawFrame()
     {
+        FollowVSync();
         if (HasArea && !Raylib.IsWindowMinimized())
         {
             Paint(isPatient: false);
@@ -94,6 +98,20 @@ public sealed class GameWindow : IDisposable
         _ui.Dispose();
         _scene.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // The application may switch it at any time; the swap interval follows before the next frame is shown.
+    private static void FollowVSync()
+    {
+        bool wanted = App.IsRunning && App.Current.VSync;
+        if (wanted && !Raylib.IsWindowState(ConfigFlags.VSyncHint))
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
+        else if (!wanted && Raylib.IsWindowState(ConfigFlags.VSyncHint))
+        {
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
     }
 
     private void Paint(bool isPatient)

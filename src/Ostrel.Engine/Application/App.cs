@@ -52,6 +52,9 @@ public sealed partial class App : IDisposable
     /// <summary>The frame rate the window aims for; 0 or less is unlimited.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the window waits for the display's refresh to show a frame, which holds it to the display's rate too.</summary>
+    public bool VSync { get; set; }
+
     public bool IsQuitting { get; private set; }
 
     /// <summary>The platform service of this type that the application was given, if any.</summary>

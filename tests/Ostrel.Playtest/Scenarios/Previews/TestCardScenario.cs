@@ -13,7 +13,20 @@ public sealed class TestCardScenario : IScenario
         using var host = new TestHost(TestHost.Drawn);
         Node.Build(Card);
         host.Screenshot(window, Path.Combine(arguments.OutFolder("test-card"), "card.png"));
-        return new ScenarioResult(host.Errors.Count == 0, new { window.DrawCalls, window.Triangles, host.Errors });
+        var (drawCalls, triangles) = (window.DrawCalls, window.Triangles);
+        var followsVSync = FollowsVSync(window);
+        return new ScenarioResult(host.Errors.Count == 0 && followsVSync, new { drawCalls, triangles, followsVSync, host.Errors });
+    }
+
+    /// <summary>Whether the window waits for the display's refresh exactly while the application asks it to.</summary>
+    private static bool FollowsVSync(GameWindow window)
+    {
+        App.Current.VSync = true;
+        window.DrawFrame();
+        var waited = window.WaitsForRefresh;
+        App.Current.VSync = false;
+        window.DrawFrame();
+        return waited && !window.WaitsForRefresh;
     }
 
     /// <summary>Seen from straight above at 40 pixels to the unit, the origin in the middle; the sun stands in the west.</summary>

@@ -215,14 +215,15 @@ public class WeaponScreenTests : FiringRange
     }
 
     [Fact]
-    public void APaletteIgnoresAnUnknownColourAndALimiterSetsTheFrameRate()
+    public void APaletteIgnoresAnUnknownColourAndALimiterSetsTheFrameRateWithoutWaitingForTheDisplay()
     {
+        App.Current.VSync = true;
         var palette = Widget().With(new kvexFrameLimiter { desiredFPS = 30 })
             .Add(new kvexImageColorChange { image = Widget<Image>(), colors = [Color.Red, Color.Blue] });
 
         Array.ForEach([1, 2, -1], palette.ChangeColor);
 
-        Assert.Equal((Color.Blue, 30), (palette.image.Color, App.Current.TargetFrameRate));
+        Assert.Equal((Color.Blue, 30, false), (palette.image.Color, App.Current.TargetFrameRate, App.Current.VSync));
     }
 
     private Action Note(string line) => () => _heard.Add(line);
