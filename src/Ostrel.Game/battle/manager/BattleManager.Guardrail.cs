@@ -40,8 +40,14 @@ public sealed partial class BattleManager
         Tickwell.StartMonitoredCoroutine(bulletTimeRoutine = BulletTimeSequence());
     }
 
+    // Once per manager: a second preparation would otherwise hear every hit twice and mend the barricade.
     private void SetUpGuardrail()
     {
+        if (guardrailController != null)
+        {
+            return;
+        }
+
         LoadGuardrailHealthDisplay().Forget();
         guardrailController = guardrail.GetComponent<HealthController>()!;
         guardrailController.MaxHealth = blevelData.DefenceHp;

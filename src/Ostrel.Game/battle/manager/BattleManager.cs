@@ -115,7 +115,11 @@ public sealed partial class BattleManager : Component, IController
 
     protected override void Awake()
     {
-        _instance.Value = instance ?? this;
+        if (instance is null)
+        {
+            _instance.Value = FindInLoadedScene() ?? CreateStandIn();
+        }
+
         _fPSMonitor = Node.AddComponent<FPSMonitor>();
         m_Updatable = Node.GetOrAddComponent<Updatable>();
         m_Updatable.OnStart += OnStart;
@@ -123,7 +127,7 @@ public sealed partial class BattleManager : Component, IController
         _playerInfoModel = this.GetModel<PlayerInfoModel>();
         battleModel = this.GetModel<BattleModel>();
         _enemyInfoRepo = EnemyInfoRepo.Instance;
-        _formulaUtility = GetComponent<FormulaUtility>()!;
+        _formulaUtility = Node.GetOrAddComponent<FormulaUtility>();
         _formulaUtility.Init();
 
         EventBus.Register<ChooseRoleCardMsg>(Node, RoguelikeSelectTheCorrespondingCard);
@@ -153,6 +157,20 @@ public sealed partial class BattleManager : Component, IController
         monsterPools.Clear();
         monsterToPoolKey.Clear();
         _instance.Release(this);
+    }
+
+    // A manager kept across scenes does not belong to the one that is loaded.
+    private static BattleManager? FindInLoadedScene() => Scenes.Roots
+        .Where(root => root.ActiveSelf && !root.SurvivesSceneLoads)
+        .Select(root => root.GetComponentInChildren<BattleManager>())
+        .FirstOrDefault(found => found is not null);
+
+    // The stand-in has no field of its own and is only there so that the battle's components find a manager.
+    private static BattleManager CreateStandIn()
+    {
+        var standIn = new Node(nameof(BattleManager)).AddComponent<BattleManager>();
+        Log.Error("当前场景中不存在BattleManager，临时重新初始化创建");
+        return standIn;
     }
 
     private static void Stop(ref IEnumerator? routine)
