@@ -71,6 +71,18 @@ public sealed class RobustAutoEquip : Component
 
         yield return Wait.Seconds(0.5f);
         inventory = itemManager.Inventory;
+        if (inventory is null)
+        {
+            // The kit may still be building it.
+            yield return Wait.Seconds(1);
+            inventory = itemManager.Inventory;
+            if (inventory is null)
+            {
+                Trace(Log.Error, "无法获取Inventory组件");
+                yield break;
+            }
+        }
+
         for (var i = 0; i < startingItemIds.Length; i++)
         {
             if (startingItemIds[i] > 0)

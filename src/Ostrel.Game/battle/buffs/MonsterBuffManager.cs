@@ -124,6 +124,20 @@ public sealed partial class MonsterBuffManager : Component
         return null;
     }
 
+    /// <summary>The first buff of the type that the monster holds, one still pending included, whether or not it is active.</summary>
+    public BuffData? FindHeld(BuffType type)
+    {
+        foreach (var (_, buff) in activeBuffs)
+        {
+            if (buff.BuffType == type)
+            {
+                return buff;
+            }
+        }
+
+        return FindPending(type);
+    }
+
     public bool HasBuffOfType(BuffType type) => FindActive(type) is not null;
 
     public int GetBuffCountByType(BuffType type) => activeBuffs.Values.Count(buff => buff.BuffType == type && buff.IsActive);

@@ -9,13 +9,26 @@ public class HeroItemManager : Component
     /// <summary>The items it has been given.</summary>
     public List<HeroItem> Items { get; } = [];
 
-    public HeroInventory Inventory { get; } = new();
+    private HeroInventory? _inventory;
 
-    protected override void Awake()
+    public HeroItemManager() => Inventory = new HeroInventory();
+
+    /// <summary>Where the items ready for use are kept; none while the hero's kit has not built it.</summary>
+    public HeroInventory? Inventory
     {
-        foreach (var area in Inventory.EquipAreas)
+        get => _inventory;
+        set
         {
-            area.CurrentItemChanged += SwapWeapon;
+            foreach (var area in _inventory?.EquipAreas ?? [])
+            {
+                area.CurrentItemChanged -= SwapWeapon;
+            }
+
+            _inventory = value;
+            foreach (var area in _inventory?.EquipAreas ?? [])
+            {
+                area.CurrentItemChanged += SwapWeapon;
+            }
         }
     }
 
@@ -34,7 +47,7 @@ public class HeroItemManager : Component
             Items.Add(item);
         }
 
-        if (!reference.AddToEquipArea || Inventory.EquipAreas.ElementAtOrDefault(reference.EquipAreaIndex) is not { } area)
+        if (!reference.AddToEquipArea || Inventory?.EquipAreas.ElementAtOrDefault(reference.EquipAreaIndex) is not { } area)
         {
             return;
         }

@@ -114,9 +114,10 @@ public static partial class SkillDamageEffectsProcessor
         }
     }
 
+    // A burn lit by a missile in this same frame counts already.
     private static void ExplodeIfBurning(in Hit hit)
     {
-        if (hit.Pattern == HeroAttackPattern.LASER_BEAM && hit.IsOwn && hit.Monster.buffManager?.FindActive(BuffType.Burn) is not null)
+        if (hit.Pattern == HeroAttackPattern.LASER_BEAM && hit.IsOwn && hit.Monster.buffManager?.FindHeld(BuffType.Burn) is not null)
         {
             Ordnance.SetOff(hit.Stats[HeroAttr.IgniteExplosionID], hit.Position);
         }

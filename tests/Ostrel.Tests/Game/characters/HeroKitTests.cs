@@ -76,7 +76,7 @@ public sealed class HeroKitTests : FiringRange
     {
         (_weapon.Ammo, _weapon.ReserveAmmo) = (0, 5);
         Equip();
-        var area = _items.Inventory.EquipAreas[0];
+        var area = _items.Inventory!.EquipAreas[0];
         area.RemoveCurrentItem();
         Assert.Null(_shooter.CurrentWeapon);
         area.AddCurrentItem(_items.Items[0]);

@@ -124,6 +124,34 @@ public sealed class CardEffectTests : CombatTest
         Assert.NotNull(shooter.CurrentWeapon);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAnInventoryTheEquipperLooksOnceMoreAndThenWaitsToBeAskedAgain(bool builtMeanwhile)
+    {
+        var equipper = Host.Recruit(Crossbow).GetComponent<RobustAutoEquip>()!;
+        var items = equipper.GetComponent<HeroItemManager>()!;
+        var inventory = items.Inventory;
+        (equipper.debugMode, items.Inventory) = (true, null);
+        Host.Run(2);
+        if (builtMeanwhile)
+        {
+            items.Inventory = inventory;
+            Host.RunUntil(() => equipper.IsInitialized, limitSeconds: 1.5f);
+            return;
+        }
+
+        Host.Run(1);
+        Assert.Equal(["无法获取Inventory组件"], Host.Errors);
+        Host.Logged.Clear();
+        Assert.False(equipper.IsInitialized);
+
+        items.Inventory = inventory;
+        equipper.ManualInitialize();
+        Host.RunUntil(() => equipper.IsInitialized, limitSeconds: 2.5f);
+        Assert.NotNull(equipper.GetComponent<HeroShooterManager>()!.CurrentWeapon);
+    }
+
     private static T Mode<T>(int projectileId) =>
         Assert.IsType<T>(Assert.Single(Registry.GetProjectileDataFromID(projectileId)!.modeConfigs).paramsObj);
 

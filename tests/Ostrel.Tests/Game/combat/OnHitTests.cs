@@ -129,4 +129,26 @@ public sealed class OnHitTests : CombatTest
         var slowSeconds = OstrelSheets.Tables.TbBuffMould[3].EffectType;
         Assert.Equal(2 * slowSeconds - 0.5f, cold.buffManager.FindActive(BuffType.Slow)!.RemainingTime, 0.05f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBeamSetsOffABurnThatIsStillPendingOrFlaggedOff(bool settled)
+    {
+        Apply(Missiles, "IGNITION_PROBABILITY", 1);
+        Apply(Laser, "IGNITE_EXPLOSION_DAMAGE", 1);
+        HoldFire(Leader, Missiles, Laser);
+        var monster = Ground.Stand(5);
+        Strike(monster, Missiles);
+        if (settled)
+        {
+            Host.Step();
+            monster.buffManager.FindHeld(BuffType.Burn)!.IsActive = false;
+        }
+
+        Strike(monster, Laser);
+        Host.Run(0.5f);
+
+        Assert.Single(HitsBy(Laser, HeroAttr.IgniteExplosionID));
+    }
 }
