@@ -59,11 +59,13 @@ public sealed partial class FormulaUtility
             return 1;
         }
 
-        foreach (var row in Config.Hero4PressureDamageParam.AsSpan(0, PressureRows))
+        // Reads only the rows that the comparison reaches, so that a short table fails no hit it has a row for.
+        var rows = Config.Hero4PressureDamageParam;
+        for (var i = 0; i < Math.Min(rows.Length, PressureRows); i++)
         {
-            if (slow.StackCount * PressurePerStack >= row.SlowRate)
+            if (slow.StackCount * PressurePerStack >= rows[i].SlowRate)
             {
-                return row.DmgParam;
+                return rows[i].DmgParam;
             }
         }
 

@@ -10,6 +10,10 @@ public sealed class ConfigRules : ContentRules
         201, 203, 204, 205, 301, 303, 304, 305, 401, 403, 404, 405, 501, 503, 504, 505,
     ];
 
+    private const int PressureRowsRead = 3;
+    private const float SlowedOnce = 0.1f;
+    private const float MostSlowed = 9 * SlowedOnce;
+
     protected override void Check()
     {
         CheckConstants();
@@ -83,9 +87,27 @@ public sealed class ConfigRules : ContentRules
             config.Hero4DistanceDamageParam, config.Hero5DistanceDamageParam,
         ];
         row.Require(bands.All(factors => factors.Length == 3), "each distance array needs 3 entries");
+        CheckPressure(row, config.Hero4PressureDamageParam);
+    }
+
+    private void CheckPressure(Subject row, SpeedDmgParam[] pressure)
+    {
+        float[] rates = [.. pressure.Select(step => step.SlowRate)];
         row.Require(
-            config.Hero4PressureDamageParam is [{ SlowRate: <= 0.9f } a, var b, var c] && Falls(a.SlowRate, b.SlowRate, c.SlowRate),
-            "the pressure table needs 3 rows of falling SlowRate, up to 0.9");
+            rates.Length <= PressureRowsRead && Falls(rates) && rates.FirstOrDefault() <= MostSlowed,
+            $"the pressure table holds up to {PressureRowsRead} rows of falling SlowRate, up to {MostSlowed}");
+
+        // Once slowed is the least a monster can be, and it reads the table furthest.
+        if (All<SkAddAttr>().Any(part => part.Record.AttributeType == "SLOW_STACK_DAMAGE"))
+        {
+            int read = 1;
+            while (read < PressureRowsRead && read <= rates.Length && SlowedOnce < rates[read - 1])
+            {
+                read++;
+            }
+
+            row.Require(read <= rates.Length, $"a monster slowed once reads {read} rows of the pressure table, which has {rates.Length}");
+        }
     }
 
     private static bool Falls(params float[] values) => values.Zip(values.Skip(1)).All(pair => pair.First > pair.Second);

@@ -6,6 +6,8 @@ public sealed class ContentCheckTests : IDisposable
     private static readonly Dictionary<string, Action<Tables>> Mistakes = new()
     {
         ["TbDataConfig, row 1: the distance bands must fall"] = tables => tables.TbDataConfig.Data.BattleFieldMid = 0.8f,
+        ["TbDataConfig, row 1: a monster slowed once reads 2 rows of the pressure table, which has 1"] =
+            tables => tables.TbDataConfig.Data.Hero4PressureDamageParam = tables.TbDataConfig.Data.Hero4PressureDamageParam[..1],
         ["TbEquipMould, row 2010: bonus 2 does nothing in battle"] = tables => tables.TbEquipMould[2010].Attribute.AttributeType = 2,
         ["TbHeroLevelUp, row 2001, level 20: a teammate's LevelCost must start with an item"] =
             tables => tables.TbHeroLevelUp[2001].LevelUp[19].LevelCost = [],

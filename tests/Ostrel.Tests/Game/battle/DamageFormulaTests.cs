@@ -147,6 +147,33 @@ public sealed class DamageFormulaTests : IDisposable
         Assert.Equal(450, Damage());
     }
 
+    [Theory]
+    [InlineData(1, 6, 3)]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 4, 2)]
+    [InlineData(2, 1, 1)]
+    public void AShortPressureTableIsReadOnlyAsFarAsTheSlowReaches(int rows, int stacks, int factor)
+    {
+        var hero = _arena.Recruit(2003);
+        var monster = _arena.Spawn();
+        _config.Hero4DistanceDamageParam = [1, 1, 1];
+        _config.Hero4PressureDamageParam = _config.Hero4PressureDamageParam[..rows];
+        foreach (var (row, rate, bite) in new[] { (0, 0.6f, 3), (1, 0.4f, 2) }.Take(rows))
+        {
+            (_config.Hero4PressureDamageParam[row].SlowRate, _config.Hero4PressureDamageParam[row].DmgParam) = (rate, bite);
+        }
+
+        _arena.Model.SetSV(2003, SLOW_STACK_DAMAGE, 1);
+        _arena.Model.BattleValue[2003] = new() { [BATTLE_INTERFERENCE_DRONE_DAMAGE] = 99 };
+        for (int i = 0; i < stacks; i++)
+        {
+            monster.buffManager.ApplyBuff(BuffType.Slow, Arena.Shot(2003));
+            _arena.Host.Step();
+        }
+
+        Assert.Equal(99 * factor, monster.GetFormulaDamage(hero, Arena.Shot(2003)).damage);
+    }
+
     [Fact]
     public void TheDebugLogListsTheInputsInOrder()
     {
