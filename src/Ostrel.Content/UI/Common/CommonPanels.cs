@@ -38,7 +38,7 @@ public static class CommonPanels
     {
         var strip = Row(Icon("info", 44).Tint(Theme.Gold), panel.TxtName = Label("", Theme.Large))
             .Named("Strip").Padded(new Edges(32, 20, 40, 24)).On(Skin.PlateOf(Theme.Slate)).With(new CanvasGroup());
-        var holder = Box(strip).At(Anchor.Top, 0, 270);
+        var holder = Box(strip).At(Anchor.Top, 0, 270).With(new StayClear { Body = strip });
         var show = new AnimationClip(0.3f)
             .Move("Strip", (0, new Vector3(0, -40, 0)), (0.3f, Vector3.Zero))
             .Drive<CanvasGroup>("Strip", (group, alpha) => group.Alpha = alpha, (0, 0), (0.15f, 1));

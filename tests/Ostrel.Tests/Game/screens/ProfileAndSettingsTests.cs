@@ -39,6 +39,31 @@ public sealed class ProfileAndSettingsTests : HomeScreenFixture
         Assert.Equal(("Road_77", "Road_77"), (profile.PlayerName.Text, Avatar.Name.Text));
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public void TheToastOfARefusedNameHidesNothingOfTheDialog(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Tap(OpenProfile().NameChangeBtn);
+        var dialog = Open<ChangeNicknameView>();
+        Host.Type(dialog.InputField, "abc");
+        Tap(dialog.ChangeBtn);
+
+        Assert.Equal("Name length must be between 4 and 12 characters.", Toast);
+        var toast = OnScreen(Open<CommonToastView>().TxtName.Node.Parent!.RectNode);
+        var labels = Cells<Label>(dialog.Node).Where(label => label.Text.Length > 0);
+        Assert.All(
+            labels.Concat<UIComponent>(Cells<Control>(dialog.Node)),
+            part => Assert.False(toast.Overlaps(OnScreen(part.RectNode)), $"The toast hides {part.Node.Path}."));
+        Assert.All<Control>([dialog.BackBtn, dialog.ChangeBtn, dialog.InputField], control => Assert.True(TestHost.CanClick(control)));
+        Assert.True(toast.Min.Y >= 0 && toast.Max.Y <= height);
+    }
+
     [Fact]
     public void AStoredNameIsNeverReadAsMarkup()
     {
@@ -112,4 +137,7 @@ public sealed class ProfileAndSettingsTests : HomeScreenFixture
         Tap(Home.CommonTopHUD.SettingBtn);
         return Open<HomeSettingView>();
     }
+
+    private static Rect OnScreen(RectNode node) =>
+        Rect.FromMinMax(node.LocalToScreen(node.Rect.Min)!.Value, node.LocalToScreen(node.Rect.Max)!.Value);
 }

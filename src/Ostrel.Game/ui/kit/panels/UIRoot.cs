@@ -25,6 +25,22 @@ public sealed class UIRoot : Component
 
     public static UIRoot Instance => Known.Value = Known.Value.OrNull() ?? Scenes.FindComponent<UIRoot>() ?? Create();
 
+    /// <summary>The panels that are shown, the one drawn last first.</summary>
+    public IEnumerable<UIPanel> ShownPanelsFrontToBack()
+    {
+        RectNode?[] levels = [Main, Notification, System, Screen, Dialog, View, Window, Background, SceneOverlay, Scene];
+        foreach (var level in levels.Distinct())
+        {
+            for (var i = (level?.ChildCount ?? 0) - 1; i >= 0; i--)
+            {
+                if (level!.GetChild(i) is { ActiveSelf: true } child && child.GetComponent<UIPanel>() is { } panel)
+                {
+                    yield return panel;
+                }
+            }
+        }
+    }
+
     public void SetLevelOfPanel(UILevel level, IPanel panel)
     {
         if ((panel.Transform.GetComponent<Canvas>() != null ? Main : ContainerOf(level)) is { } container)
