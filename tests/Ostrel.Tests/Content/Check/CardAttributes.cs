@@ -18,8 +18,15 @@ public static class CardAttributes
 
     public const string Mines = "GENERATED_FLOATING_MINE_COUNT";
 
-    /// <summary>These shorten a period by their value for each take.</summary>
-    public static readonly string[] Shortening = ["COOLDOWN_REDUCED", "BULLET_SPEED_INCREASED", "DAMAGE_INTERVAL_REDUCED"];
+    public const string Interval = "DAMAGE_INTERVAL_REDUCED";
+
+    /// <summary>These shorten a period of a hero of this kind by their value for each take, each with the period.</summary>
+    public static (string Attribute, string Period)[] Shortening(HeroType kind) =>
+    [
+        ("BULLET_SPEED_INCREASED", kind == HeroType.Leader ? "the shot period" : "the skill cooldown"),
+        ("COOLDOWN_REDUCED", "the skill cooldown"),
+        (Interval, "the trap's damage interval"),
+    ];
 
     /// <summary>These register a weapon, trap or explosive under an id made from the effect's.</summary>
     public static readonly string[] Registering =
@@ -77,7 +84,7 @@ public static class CardAttributes
         },
         HeroAttackPattern.TRAP => new()
         {
-            ["DAMAGE_INTERVAL_REDUCED"] = [],
+            [Interval] = [],
             ["EXTRA_GENERATED_FORCE_FIELD_COUNT"] = [],
             ["FORCE_FIELD_EXPLOSION_DAMAGE"] = [],
             ["TRIGGER_TELEPORT_CHANCE"] = [],

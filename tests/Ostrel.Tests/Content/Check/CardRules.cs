@@ -63,9 +63,12 @@ public sealed class CardRules : ContentRules
             row.Require(cards.Exists(card => Has(card, attribute)), $"no card uses {attribute}");
         }
 
-        foreach (string attribute in CardAttributes.Shortening)
+        foreach (var (attribute, period) in CardAttributes.Shortening(hero.HeroType))
         {
-            row.Require(MostOf(cards, attribute) < 1, $"{attribute} times its takes must stay below 1");
+            var shortening = cards.FindAll(card => Has(card, attribute));
+            row.Require(
+                shortening is [] || PeriodLeft(attribute, shortening) > 0,
+                $"{attribute} cards {string.Join(", ", shortening.Select(card => card.CardId))} taken in full bring {period} to 0");
         }
 
         row.Require(
@@ -88,6 +91,18 @@ public sealed class CardRules : ContentRules
                 && recruit.CardId == hero.Id * 100 + 1 && PartsOf(recruit).ToList() is [SkSummon],
                 $"needs one recruit card, {hero.Id * 100 + 1}, taken once, with SkSummon alone");
         }
+    }
+
+    /// <summary>The share of its period that is left once each of the cards is taken as often as it can be, the strongest last.</summary>
+    private static float PeriodLeft(string attribute, List<CardMouldInfo> cards)
+    {
+        var parts = cards.SelectMany(card =>
+            AttributesOf(card).Where(part => part.AttributeType == attribute).Select(part => (Takes: card.GainTimes, part.Value))).ToList();
+
+        // Interval cards add up their own shares, in whole percent; the others count the latest card's value for every one taken.
+        return attribute == CardAttributes.Interval
+            ? 1 - (parts.Sum(part => part.Takes * Maths.RoundToInt(part.Value * 100)) / 100f)
+            : 1 - (parts.Max(part => part.Value) * parts.Sum(part => part.Takes));
     }
 
     private static void CheckDrawing(Subject subject, HeroMould hero, CardMouldInfo card)

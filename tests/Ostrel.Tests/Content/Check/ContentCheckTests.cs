@@ -11,8 +11,17 @@ public sealed class ContentCheckTests : IDisposable
         ["TbEquipMould, row 2010: bonus 2 does nothing in battle"] = tables => tables.TbEquipMould[2010].Attribute.AttributeType = 2,
         ["TbHeroLevelUp, row 2001, level 20: a teammate's LevelCost must start with an item"] =
             tables => tables.TbHeroLevelUp[2001].LevelUp[19].LevelCost = [],
-        ["TbCardMould, row 1001: BULLET_SPEED_INCREASED times its takes must stay below 1"] =
+        ["TbCardMould, row 1001: BULLET_SPEED_INCREASED cards 100103 taken in full bring the shot period to 0"] =
             tables => tables.TbCardMould[1001].HeroCardInfo[100103].GainTimes = 50,
+
+        // Below 1 added up, but the latest card's 0.35 counts for all four taken.
+        ["TbCardMould, row 2001: COOLDOWN_REDUCED cards 200102, 200103 taken in full bring the skill cooldown to 0"] = tables =>
+        {
+            tables.TbCardMould[2001].HeroCardInfo[200102].GainTimes = 1;
+            ((SkAddAttr)tables.TbSkillEffect[200102].SkillParam[0]).AttributeType = "COOLDOWN_REDUCED";
+        },
+        ["TbCardMould, row 2003: DAMAGE_INTERVAL_REDUCED cards 200305 taken in full bring the trap's damage interval to 0"] =
+            tables => tables.TbCardMould[2003].HeroCardInfo[200305].GainTimes = 4,
         ["TbCardMould, row 2001, card 200102: EXPLOSION_PROBABILITY does not work on this hero"] =
             tables => ((SkAddAttr)tables.TbSkillEffect[200102].SkillParam[0]).AttributeType = "EXPLOSION_PROBABILITY",
         ["TbNpcRefresh, row 1002, wave 3: unknown ability 7"] = tables => tables.TbNpcRefresh[1002].WaveInfo[2].NpcConfig[0].AbilityId = 7,
