@@ -28,7 +28,7 @@ internal static class MonsterTemplates
             new CapsuleCollider { Center = Vector3.Up * Field.MuzzleHeight, Radius = size.Radius, Height = (2 * size.Radius) + 1.5f },
             new NavAgent { Radius = size.Radius },
             new Updatable(),
-            new MonsterAIController(),
+            new MonsterAIController { rollChance = kind.RollChance },
             Actor(monster, kind, size),
             new BattleMonster(),
             new MonsterBuffManager(),

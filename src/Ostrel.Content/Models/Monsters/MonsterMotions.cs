@@ -3,7 +3,10 @@ using static Ostrel.Content.MonsterDesign;
 
 namespace Ostrel.Content;
 
-/// <summary>How monsters move. Flinching and rising from the ground have layers of their own, so they never cut an attack short.</summary>
+/// <summary>
+/// How monsters move. Flinching and rising from the ground have layers of their own, so they never cut an attack short; a dodge
+/// comes only while walking.
+/// </summary>
 internal static class MonsterMotions
 {
     public static AnimatorController For(Gait gait, AnimationClip attack, float height) => new AnimatorController()
@@ -11,7 +14,12 @@ internal static class MonsterMotions
         .State("Walk", Walk(gait)).PacedBy("InputMagnitude")
         .State("Attack", attack.Event(0, "OnEnableAttack").Event(attack.Length, "OnDisableAttack"))
         .State("Death", Collapse())
+        .State("Roll", Dodge())
         .FromAny("Death", When.True("IsDead"), 0.1f)
+        .Transition("Walk", "Roll", When.Trigger("Roll"), 0.05f)
+        .Transition("Idle", "Roll", When.Trigger("Roll"), 0.05f)
+        .Transition("Roll", "Walk", When.Finished.And(When.Above("InputMagnitude", 0.05f)), 0.1f)
+        .Transition("Roll", "Idle", When.Finished, 0.1f)
         .Transition("Idle", "Attack", When.Trigger("WeakAttack"), 0.1f)
         .Transition("Walk", "Attack", When.Trigger("WeakAttack"), 0.1f)
         .Transition("Idle", "Walk", When.Above("InputMagnitude", 0.05f), 0.2f)
@@ -86,6 +94,18 @@ internal static class MonsterMotions
         .Swing(HeadPath, (0.15, (-30, 0, 0)), (0.45, (18, 0, 12)), (1, (-10, -30, 0)))
         .Swing(LeftArmPath, (0.3, (-70, 0, -40)), (0.65, (20, 0, -60)), (1, (20, 0, -60)))
         .Swing(RightArmPath, (0.3, (-80, 0, 40)), (0.65, (20, 0, 60)), (1, (20, 0, 60)));
+
+    /// <summary>Ducks and lurches aside, and is back on its way half a second later.</summary>
+    private static AnimationClip Dodge() => new AnimationClip(0.5f)
+        .Lunge(FigurePath, (0.16, (0.4, -0.12, 0)), (0.3, (0.44, -0.06, 0)))
+        .Swing(FigurePath, (0.16, (6, 0, -22)), (0.3, (4, 0, -16)))
+        .Squash(FigurePath, (0.16, (1.04, 0.9, 1.04)), (0.3, (1, 0.97, 1)))
+        .Swing(BodyPath, (0.16, (22, 0, 0)), (0.3, (14, 0, 0)))
+        .Swing(HeadPath, (0.16, (-12, 0, 16)))
+        .Swing(LeftArmPath, (0.14, (-70, 0, -34)), (0.3, (-40, 0, -20)))
+        .Swing(RightArmPath, (0.14, (-55, 0, 38)), (0.3, (-30, 0, 20)))
+        .Swing(LeftLegPath, (0.16, (-10, 0, -18)))
+        .Swing(RightLegPath, (0.16, (16, 0, 8)));
 
     private static AnimationClip Rise(float height) => new AnimationClip(0.4f)
         .Move(FigurePath, (0, Vector3.Down * height), (0.4f, Vector3.Zero))

@@ -6,9 +6,14 @@ namespace Ostrel.Characters;
 /// Joins a monster's body to its animator. The animation sets the pace: the monster walks at its chase speed times the
 /// animator's speed, and the attack clip opens and closes the attack.
 /// </summary>
-public abstract class MonsterAIAnimator : MonsterAIMotor
+public abstract partial class MonsterAIAnimator : MonsterAIMotor
 {
+    /// <summary>The walking pace, in units a second.</summary>
     public const string WalkParameter = "InputMagnitude";
+
+    /// <summary>The sideways share of a step, from -1 (left) to 1 (right).</summary>
+    public const string SideParameter = "InputHorizontal";
+
     public const string AttackTrigger = "WeakAttack";
     public const string HitTrigger = "Hit";
     public const string DeadParameter = "IsDead";
@@ -21,9 +26,10 @@ public abstract class MonsterAIAnimator : MonsterAIMotor
     [MemberNotNullWhen(true, nameof(animator))]
     private bool IsAnimated => animator != null && animator.Enabled;
 
+    /// <summary>Hits that land while the monster dodges, or that it dodges, only lower its health: no flinch, no sparks.</summary>
     public override void TakeDamage(DamageRecord damage)
     {
-        if (IsDead || !IsAnimated)
+        if (isRolling || IsDead || !IsAnimated || TryDodge())
         {
             return;
         }
@@ -37,7 +43,7 @@ public abstract class MonsterAIAnimator : MonsterAIMotor
 
     public void MeleeAttack()
     {
-        if (IsAnimated)
+        if (IsAnimated && !actions)
         {
             animator.SetTrigger(AttackTrigger);
         }
@@ -83,7 +89,18 @@ public abstract class MonsterAIAnimator : MonsterAIMotor
         }
     }
 
-    protected void UpdateAnimator(float speed) => animator?.SetFloat(WalkParameter, speed);
+    /// <summary>
+    /// Gives the animator a locomotion input. Walking, it is a pace and no direction; in the strafe area it is the forward and
+    /// sideways shares of a step at the chase speed.
+    /// </summary>
+    protected void UpdateAnimator(float speed, float direction, bool strafing)
+    {
+        if (animator != null)
+        {
+            animator.SetFloat(WalkParameter, strafing ? new Vector2(speed, direction).Length() * chaseSpeed : speed);
+            animator.SetFloat(SideParameter, direction);
+        }
+    }
 
     protected void MoveWithAnimation(float deltaTime)
     {

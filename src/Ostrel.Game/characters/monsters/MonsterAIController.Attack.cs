@@ -5,6 +5,12 @@ public partial class MonsterAIController
 {
     private const float BlastShareOfHealth = 0.02f;
 
+    /// <summary>
+    /// The longest that a dodge may last. The monsters' own last half as long, so that a slowed monster whose speed comes back during
+    /// its dodge still finishes it before it can be asked to strike.
+    /// </summary>
+    public const float DodgeSeconds = 1;
+
     private static readonly Wait StrikeDelay = Wait.Seconds(1);
     private static readonly Wait Fuse = Wait.Seconds(0.35f);
     private static readonly Wait BossFuseStage = Wait.Seconds(0.5f);
@@ -60,7 +66,7 @@ public partial class MonsterAIController
             return;
         }
 
-        if (_isInAttackRange && currentTarget.character is not null && canAttack && attackCount >= 1)
+        if (_isInAttackRange && currentTarget.character is not null && canAttack && !actions && attackCount >= 1)
         {
             canAttack = false;
             StartRoutine(MeleeAttackRotine());
@@ -74,13 +80,14 @@ public partial class MonsterAIController
 
     private IEnumerator MeleeAttackRotine()
     {
-        if (lockMovement)
+        if (lockMovement || actions)
         {
-            canAttack = true;
+            canAttack = !actions;
             yield break;
         }
 
         disableAnimatorMovement = true;
+        _combatMovement.X = 0;
         agent!.StoppingDistance = attackType == MonsterAttackType.Bomber ? rangedAttackDistance : rangedAttackMinDistance;
         attackCount--;
         MeleeAttack();
@@ -152,6 +159,13 @@ public partial class MonsterAIController
         sender = Node,
         hitPosition = new Vector3(TargetX, Node.Position.Y + height, Node.Position.Z),
     };
+
+    // A dodge is for show and must never hold up a strike: it comes only on the way in, so far out that the walk during it (its
+    // length times the chase speed, whatever the animator's speed, which slows both) ends short of the attack band.
+    protected override bool CanDodge =>
+        TStates == TempStates.MainUpdateLoop && currentState == AIStates.Chase && !lockMovement && !_isAttacking
+        && !isSuicideAttackExecuting && HasAgent && agent.DesiredVelocity != Vector3.Zero
+        && GetHorizontalDistanceToTarget() > rangedAttackDistance + BandMargin + (DodgeSeconds * chaseSpeed);
 
     private void StopAllAttacks()
     {

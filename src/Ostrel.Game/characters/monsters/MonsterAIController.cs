@@ -31,7 +31,6 @@ public partial class MonsterAIController : MonsterAIAnimator
     private float _spawnTime;
     private int _frameCount;
     private int _updateInterval = 1;
-    private float _lastSpeed;
 
     public event Action? onIdle;
 
@@ -60,7 +59,7 @@ public partial class MonsterAIController : MonsterAIAnimator
         _isInAttackRange = false;
         disableAnimatorMovement = false;
         lastDistanceFrame = -1;
-        _lastSpeed = 0;
+        ForgetLocomotion();
         if (HasAgent)
         {
             Halt();
@@ -162,24 +161,15 @@ public partial class MonsterAIController : MonsterAIAnimator
         HoldWhileAttacking();
         if (++_frameCount % _updateInterval != 0)
         {
+            RefreshLocomotion();
             return;
         }
 
-        UpdateLocomotion();
+        UpdateLocomotion(deltaTime);
         RunPeriodicChecks(deltaTime);
         if (currentState == AIStates.Chase)
         {
             UpdateChaseLogic();
-        }
-    }
-
-    private void UpdateLocomotion()
-    {
-        float speed = HasAgent && !lockMovement && agent.DesiredVelocity != Vector3.Zero ? chaseSpeed : 0;
-        if (speed != _lastSpeed)
-        {
-            _lastSpeed = speed;
-            UpdateAnimator(speed);
         }
     }
 

@@ -16,6 +16,9 @@ public abstract class MonsterAIMotor : HealthController
     public float maxDetectDistance = 50;
     public float distanceToLostTarget = 5;
     public bool lockMovement;
+
+    /// <summary>The chance that a hit is dodged, where the monster is free to dodge.</summary>
+    public float rollChance;
     public MonsterTarget currentTarget;
 
     protected bool _isAttacking;

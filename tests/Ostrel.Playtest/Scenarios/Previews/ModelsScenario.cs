@@ -59,7 +59,7 @@ public sealed class ModelsScenario : IScenario
         }
     }
 
-    /// <summary>Strips of stills: each hero running, shooting and cheering, and each monster attacking and falling.</summary>
+    /// <summary>Strips of stills: each hero running, shooting and cheering, and each monster attacking, dodging and falling.</summary>
     private void Motion()
     {
         (string, float)[] moments = [("Walk", 0.25f), ("Walk", 0.75f), ("Idle", 0), ("Shoot", 0.2f), ("Cheer", 0.11f), ("Cheer", 0.28f)];
@@ -71,7 +71,7 @@ public sealed class ModelsScenario : IScenario
         foreach (var id in Figures.MonsterIds)
         {
             var attack = Enumerable.Range(0, 6).Select(i => ("Attack", 0.15f * i));
-            Strip(id, Figures.SizeOf(id).Height * 7, -90, Figures.Monster, [.. attack, ("Death", 0.6f)]);
+            Strip(id, Figures.SizeOf(id).Height * 8, -90, Figures.Monster, [.. attack, ("Roll", 0.32f), ("Death", 0.6f)]);
         }
     }
 
