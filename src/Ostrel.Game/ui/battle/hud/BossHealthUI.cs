@@ -48,7 +48,7 @@ public sealed class BossHealthUI : UIComponent
             return;
         }
 
-        var fill = Maths.Clamp01((percent - CurrentBarFloor) % _perBarPercent * 10f);
+        var fill = Maths.Clamp01((percent - CurrentBarFloor) % _perBarPercent / _perBarPercent);
         if (HasBarBelow && fill <= 0f)
         {
             DoSingleBarSwitch();

@@ -155,6 +155,21 @@ public sealed class HudTests : IDisposable
         Assert.Equal(barsLeft, Hud.bossHealthUI.healthValue!.Text);
     }
 
+    [Theory]
+    [InlineData(5, 0.9f, 0.5f, "x5")]
+    [InlineData(5, 0.7f, 0.5f, "x4")]
+    [InlineData(20, 0.975f, 0.5f, "x20")]
+    [InlineData(1, 0.4f, 0.4f, "x1")]
+    public void EachBarFillsByItsOwnShareWhateverTheirNumber(int bars, float health, float fill, string barsLeft)
+    {
+        var bar = Hud.bossHealthUI!;
+        bar.Init("Boss", bars);
+        bar.SetValue(health, instant: true);
+
+        Assert.Equal(fill, bar.barCurrent!.FillAmount, 0.001f);
+        Assert.Equal(barsLeft, bar.healthValue!.Text);
+    }
+
     [Fact]
     public void DamageNumbersRoundHalfToEvenAndDrainAtALimitedRateWithoutLoss()
     {
