@@ -11,6 +11,7 @@ public sealed class ProfilePictureView : UIPanel<ProfilePictureViewData>
 
     private ListViewBinder<int, AvatarSelectCell> m_ViewBinder = null!;
     private PlayerInfoModel m_PlayerInfoModel = null!;
+    private bool _showingStored;
 
     public void UpdateBinder()
     {
@@ -27,7 +28,7 @@ public sealed class ProfilePictureView : UIPanel<ProfilePictureViewData>
 
     public void UpdateSelection()
     {
-        if (m_ViewBinder.Selection >= 0)
+        if (m_ViewBinder.Selection >= 0 && !_showingStored)
         {
             m_PlayerInfoModel.HeadIcon.Value = $"{m_ViewBinder.Selection + 1}";
         }
@@ -46,6 +47,10 @@ public sealed class ProfilePictureView : UIPanel<ProfilePictureViewData>
     protected override void OnOpen(IUIData? data)
     {
         UpdateBinder();
-        m_ViewBinder.SetSelection(int.Parse(m_PlayerInfoModel.HeadIcon.Value) - 1);
+
+        // Marking the stored avatar is no choice: one that names no avatar shows the default and stays until the player picks.
+        _showingStored = true;
+        m_ViewBinder.SetSelection(PlayerLooks.AvatarNumber(m_PlayerInfoModel.HeadIcon.Value) - 1);
+        _showingStored = false;
     }
 }

@@ -23,6 +23,23 @@ public sealed class ProfileAndSettingsTests : HomeScreenFixture
     }
 
     [Fact]
+    public void AStoredAvatarThatIsNoNumberShowsTheDefaultUntilOneIsPicked()
+    {
+        Player.HeadIcon.Value = "owl";
+        var profile = OpenProfile();
+        Tap(profile.AvatarBtn);
+        var cells = Cells<AvatarSelectCell>(Open<ProfilePictureView>().Content);
+
+        Assert.Equal(0, cells.FindIndex(cell => cell.Node.Find("Selection") != null));
+        Assert.All([profile.RoleIcon, Avatar.HeadIcon], image => Assert.Equal("TeammateHead_1", image.Sprite?.Name));
+        Assert.Equal("owl", Player.HeadIcon.Value);
+        Assert.Contains(Host.Warnings, line => line.Contains("\"owl\""));
+
+        Tap(cells[1].BtnSelf);
+        Assert.Equal("2", Player.HeadIcon.Value);
+    }
+
+    [Fact]
     public void ARefusedNameKeepsTheDialogOpenAndAnAcceptedOneShowsEverywhere()
     {
         var profile = OpenProfile();
