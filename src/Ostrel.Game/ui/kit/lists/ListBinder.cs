@@ -33,7 +33,7 @@ public abstract class ListBinder<TSelf, T, V>
 
     public TSelf OnSelectionChange(Action listener) => Set(ref m_OnSelectionChange, m_OnSelectionChange + listener);
 
-    /// <summary>Spreads updates over frames, if there is a runner. The completion is called once.</summary>
+    /// <summary>Spreads updates over frames, if there is a runner. The completion is called once, when the next update ends.</summary>
     public TSelf WithAsyncUpdate(bool enabled = true, int batchSize = DefaultBatchSize, Action? onComplete = null)
     {
         m_BatchSize = Math.Max(batchSize, 1);
@@ -89,6 +89,8 @@ public abstract class ListBinder<TSelf, T, V>
         foreach (var _ in steps)
         {
         }
+
+        Complete();
     }
 
     /// <summary>The steps that fill a container and hide its surplus. Selections count its rows from the given key.</summary>
@@ -128,8 +130,17 @@ public abstract class ListBinder<TSelf, T, V>
             yield return step;
         }
 
+        m_ActiveRoutine = null;
+        Complete();
+    }
+
+    /// <summary>
+    /// Ends an update, also one that found its container inactive: a screen may wait for this to lift its loading cover.
+    /// </summary>
+    private protected void Complete()
+    {
         var onComplete = m_OnAsyncUpdateComplete;
-        (m_ActiveRoutine, m_OnAsyncUpdateComplete) = (null, null);
+        m_OnAsyncUpdateComplete = null;
         onComplete?.Invoke();
     }
 }

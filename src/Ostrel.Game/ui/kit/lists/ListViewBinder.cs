@@ -41,6 +41,7 @@ public sealed class ListViewBinder<T, V> : ListBinder<ListViewBinder<T, V>, T, V
         _rowCount = Data.Count;
         if (!m_Content.ActiveInHierarchy)
         {
+            Complete();
             return;
         }
 

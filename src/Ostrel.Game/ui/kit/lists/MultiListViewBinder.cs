@@ -36,6 +36,10 @@ public sealed class MultiListViewBinder<T, V> : ListBinder<MultiListViewBinder<T
         {
             Run(FillGroups(Data));
         }
+        else
+        {
+            Complete();
+        }
     }
 
     private IEnumerable FillGroups(IReadOnlyList<IReadOnlyList<T>> groups)

@@ -51,6 +51,24 @@ public sealed class ListBinderTests : CanvasFixture
         Assert.Equal(["xy"], completedWith);
     }
 
+    [Theory]
+    [InlineData(false, "abcdefg")]
+    [InlineData(true, "")]
+    public void AnUpdateOnAnInactiveScreenStillCompletesOnce(bool listHidden, string shown)
+    {
+        var screen = Show(() => Label());
+        var completed = 0;
+        _binder.WithAsyncUpdate(true, 5, () => completed++).WithRoutineRunner(screen);
+        screen.Node.SetActive(false);
+        _content.SetActive(!listHidden);
+
+        _binder.UpdateUI();
+        _binder.UpdateUI();
+        Host.Step(5);
+
+        Assert.Equal((1, shown), (completed, Shown(_content)));
+    }
+
     [Fact]
     public void MarkersShowAtTheNextUpdateAndGoWhenTheNumberOfRowsChanges()
     {
