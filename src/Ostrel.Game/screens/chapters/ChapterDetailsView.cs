@@ -30,10 +30,12 @@ public sealed class ChapterDetailsView : UIPanel<ChapterDetailsViewData>
     /// <summary>Holds the cells of the common monsters.</summary>
     public Node BossBox2 = null!;
 
+    // The binders read these lists, so each opening fills them again in place.
+    private readonly List<RuntimeReward> m_rewards = [];
+    private readonly List<int> m_normalList = [];
     private ListViewBinder<RuntimeReward, RewardItem>? m_RewardListBinder;
     private ListViewBinder<int, EnemyInfoCell>? m_ListBinder;
     private List<int> m_bossList = [];
-    private List<int> m_normalList = [];
     private int _bossIndex;
 
     private static Tables Tables => OstrelSheets.Tables;
@@ -63,17 +65,35 @@ public sealed class ChapterDetailsView : UIPanel<ChapterDetailsViewData>
         RightBtn.Clicked += () => TurnBossPage(1);
     }
 
-    protected override void OnOpen(IUIData? data) => UpdateUI();
+    /// <summary>A view opened again for another chapter shows that one.</summary>
+    protected override void OnOpen(IUIData? data)
+    {
+        if (data is ChapterDetailsViewData given)
+        {
+            Data = given;
+        }
+
+        UpdateUI();
+    }
+
+    private static void Refill<T>(List<T> list, IEnumerable<T> items)
+    {
+        list.Clear();
+        list.AddRange(items);
+    }
 
     private void UpdateUI()
     {
         var chapter = Data.ChapterInfo;
         LevelText.Text = $"Stage {chapter.Order}: {chapter.LevelName}";
         var topTier = Tables.TbLeveDropReward[chapter.DropReward].Reward[^1].LevelReward;
-        m_RewardListBinder ??= RewardItem.BindSmall(this, RewardContent, PropHandler.Instance.Convert2Runtime(topTier));
+        Refill(m_rewards, PropHandler.Instance.Convert2Runtime(topTier));
+        m_RewardListBinder ??= RewardItem.BindSmall(this, RewardContent, m_rewards);
         m_RewardListBinder.UpdateUI();
 
-        (m_bossList, m_normalList) = GetEnemyInfoBossAndNormal(chapter.ShowEnemy);
+        var (bosses, normals) = GetEnemyInfoBossAndNormal(chapter.ShowEnemy);
+        m_bossList = bosses;
+        Refill(m_normalList, normals);
         InitBossUI();
         m_ListBinder ??= EnemyInfoCell.Bind(this, BossBox2, m_normalList);
         m_ListBinder.UpdateUI();

@@ -167,6 +167,27 @@ public sealed class BattleTabTests : HomeScreenFixture
         AssertClosed<ChapterDetailsView>();
     }
 
+    [Fact]
+    public void ADetailsViewOpenedAgainShowsTheChapterItWasOpenedFor()
+    {
+        var (first, second) = (Tables.TbLevelData[1001], Tables.TbLevelData[1002]);
+        (first.ShowEnemy, second.ShowEnemy) = ([1, 11], [5, 12, 21]);
+        Tap(Home.BattleBtn);
+        Tap(Chapters[0].DetailsBtn);
+        var view = Open<ChapterDetailsView>();
+
+        PanelKit.OpenPanel<ChapterDetailsView>(new ChapterDetailsViewData { ChapterInfo = second });
+        Host.Run(0.7f);
+
+        Assert.Same(view, Open<ChapterDetailsView>());
+        Assert.Equal($"Stage 2: {second.LevelName}", view.LevelText.Text);
+        Assert.Equal([5], Cells<EnemyInfoCell>(view.BossBox2).Select(cell => cell.npcId));
+        Assert.Equal((12, true), (view.EnemyInfoCell.npcId, view.PointBox.ActiveSelf));
+        Assert.Equal(
+            Tables.TbLeveDropReward[second.DropReward].Reward[^1].LevelReward.Select(reward => reward.Num),
+            Cells<RewardItem>(view.RewardContent).Select(cell => cell.Count.Text));
+    }
+
     [Theory]
     [InlineData(new[] { 1, 21 }, true)]
     [InlineData(new[] { 1 }, false)]
