@@ -14,8 +14,12 @@ public sealed partial class LoadingView
     /// <summary>Fills the bar in three seconds. Loading the scene is the caller's business.</summary>
     public void StartSceneLoading(string sceneName) => Refill(seconds: 3);
 
-    /// <summary>Fills the bar in five parts of half a second.</summary>
-    public void StartResourceLoading() => Refill(seconds: 5 * 0.5f);
+    /// <summary>Fills the bar in five equal parts of half a second each.</summary>
+    public void StartResourceLoading()
+    {
+        SafeSetProgress(0);
+        Run(FillInParts(parts: 5, secondsEach: 0.5f), isWorkDone: true);
+    }
 
     /// <summary>Moves the bar by hand. With no routine in charge, a full bar completes the panel.</summary>
     public void SetProgress(float value)
@@ -44,6 +48,18 @@ public sealed partial class LoadingView
     private IEnumerator FillUp(float seconds)
     {
         yield return FillTo(maxValue, seconds);
+        CheckAndCallComplete();
+    }
+
+    // Each part takes a frame at least and ends at its own mark, so a long frame does not carry over into the next part.
+    private IEnumerator FillInParts(int parts, float secondsEach)
+    {
+        for (int part = 1; part <= parts; part++)
+        {
+            yield return FillTo(maxValue * part / parts, secondsEach);
+        }
+
+        SafeSetProgress(maxValue);
         CheckAndCallComplete();
     }
 

@@ -67,6 +67,30 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Fact]
+    public void AResourceLoadFillsTheBarInFiveParts()
+    {
+        var data = new LoadingViewData { islogin = false, battleSceneName = EmptyScene, AutoCloseWhenComplete = false };
+        LoadingView panel = PanelKit.OpenPanel<LoadingView>(UILevel.System, data)!;
+        _host.FrameSeconds = 0.3f;
+        _host.Step();
+
+        // The routine takes its first step at once, with the last frame's time.
+        panel.StartResourceLoading();
+        List<string> shown = [panel.ProgressText!.Text];
+        for (int frame = 1; frame < 10; frame++)
+        {
+            _host.Step();
+            shown.Add(panel.ProgressText.Text);
+        }
+
+        // A frame that overshoots a part's mark stops there: the next part starts afresh.
+        Assert.Equal([12, 20, 32, 40, 52, 60, 72, 80, 92, 100], shown.Select(text => float.Parse(text.TrimEnd('%'))));
+        Assert.False(panel.IsComplete);
+        _host.Step();
+        Assert.True(panel.IsComplete);
+    }
+
+    [Fact]
     public void ASecondLoadingScreenCompletesOnceAndCountsNoSecondLogin()
     {
         var data = new LoadingViewData { islogin = false, battleSceneName = EmptyScene, AutoCloseWhenComplete = false };
