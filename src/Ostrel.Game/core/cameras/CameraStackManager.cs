@@ -14,9 +14,17 @@ public sealed partial class CameraStackManager : Component
     public bool setupAllRigCameras = true;
     public List<RigCamera> foundRigCameras = [];
 
+    // The engine's camera is the pipeline's per-camera data: it carries the render type and the stack itself.
+    private const string PipelineCameraDataTypeName = "Ostrel.Engine.Camera, Ostrel.Engine";
+    private const string UILayerName = "UI";
+
+    private Type? _pipelineCameraDataType;
+    private bool _isUsingStackPipeline;
+
     public void ManualReFindAndSetupAll()
     {
         Log.Info("Stacking the cameras again.");
+        CheckPipeline();
         FindUICameraInPersistentScene();
         FindAndSetupAllRigCameras();
     }
@@ -40,13 +48,15 @@ public sealed partial class CameraStackManager : Component
 
         foreach (Camera camera in foundRigCameras.Select(GetCameraFromRigComponent).OfType<Camera>())
         {
+            string stacked = _isUsingStackPipeline ? $", UI in stack: {camera.Stack.Contains(uiCamera)}" : "";
             Log.Info($"{camera.Name}: depth {camera.Depth}, UI depth {uiCamera.Depth}, " +
-                $"UI depth greater: {uiCamera.Depth > camera.Depth}, UI in stack: {camera.Stack.Contains(uiCamera)}");
+                $"UI depth greater: {uiCamera.Depth > camera.Depth}{stacked}");
         }
     }
 
     protected override void Start()
     {
+        CheckPipeline();
         FindUICameraInPersistentScene();
         if (uiCamera == null)
         {
@@ -81,6 +91,26 @@ public sealed partial class CameraStackManager : Component
         Log.Info($"Rig cameras processed: {foundRigCameras.Count}");
     }
 
+    private void CheckPipeline()
+    {
+        _isUsingStackPipeline = CheckIfUsingStackPipeline();
+        Log.Info("Camera stacking pipeline in use: " + _isUsingStackPipeline);
+    }
+
+    private bool CheckIfUsingStackPipeline()
+    {
+        try
+        {
+            _pipelineCameraDataType = Type.GetType(PipelineCameraDataTypeName);
+            return _pipelineCameraDataType != null;
+        }
+        catch (Exception exception)
+        {
+            Log.Warning("The render pipeline could not be told: " + exception.Message);
+            return false;
+        }
+    }
+
     private void SetupCameraStackForCamera(Camera? target, string source)
     {
         if (target == null || uiCamera == null)
@@ -94,8 +124,12 @@ public sealed partial class CameraStackManager : Component
         else
         {
             SetupBasicCameraPropertiesForCamera(target, uiCamera);
-            TrySetupPipelineStackForCamera(target, uiCamera);
-            Log.Info($"{uiCamera.Name} (depth {uiCamera.Depth}) is stacked on {target.Name} (depth {target.Depth}) of {source}.");
+            if (_isUsingStackPipeline)
+            {
+                TrySetupPipelineStackForCamera(target, uiCamera, source);
+            }
+
+            Log.Info($"{uiCamera.Name} (depth {uiCamera.Depth}) is set up over {target.Name} (depth {target.Depth}) of {source}.");
         }
     }
 
@@ -108,20 +142,46 @@ public sealed partial class CameraStackManager : Component
 
     private static void ConfigureCullingMasksForCamera(Camera target, Camera ui)
     {
-        ui.CullingMask = LayerMask.Of(Layers.UI);
-        target.CullingMask &= ~ui.CullingMask;
-    }
-
-    // A stack is drawn after its base camera whatever the depths say.
-    private static void TrySetupPipelineStackForCamera(Camera target, Camera ui)
-    {
-        target.Role = CameraRole.Base;
-        ui.Role = CameraRole.Overlay;
-        if (!target.Stack.Contains(ui))
+        int layer = Layers.NameToLayer(UILayerName);
+        if (layer < 0)
         {
-            target.Stack.Add(ui);
+            Log.Warning("未找到UI层");
+            return;
         }
 
-        ui.Depth = target.Depth - 1;
+        LayerMask uiLayer = LayerMask.Of(layer);
+        string before = Masks(target, ui);
+        target.CullingMask &= ~uiLayer;
+        ui.CullingMask = uiLayer;
+        Log.Info($"Culling masks of {target.Name} and {ui.Name}: {before} before, {Masks(target, ui)} now.");
+    }
+
+    private static string Masks(Camera target, Camera ui) => $"{target.CullingMask.Value:X8} and {ui.CullingMask.Value:X8}";
+
+    // A stack is drawn after its base camera whatever the depths say.
+    private void TrySetupPipelineStackForCamera(Camera target, Camera ui, string source)
+    {
+        try
+        {
+            if (_pipelineCameraDataType == null && !CheckIfUsingStackPipeline())
+            {
+                Log.Warning($"No camera stack for {source}: the render pipeline's camera data was not found.");
+                return;
+            }
+
+            target.Role = CameraRole.Base;
+            ui.Role = CameraRole.Overlay;
+            if (!target.Stack.Contains(ui))
+            {
+                target.Stack.Add(ui);
+            }
+
+            ui.Depth = target.Depth - 1;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The UI camera could not be stacked on {source}: {exception.Message}");
+            ui.Depth = target.Depth + 100;
+        }
     }
 }

@@ -25,6 +25,9 @@ public sealed class UICameraTests : IDisposable
         Camera ui = Assert.Single(_sceneCamera.Stack);
         Assert.Equal((Framework.UICamera, CameraRole.Overlay, LayerMask.Of(Layers.UI)), (ui, ui.Role, ui.CullingMask));
         Assert.Equal(~ui.CullingMask.Value, _sceneCamera.CullingMask.Value);
+
+        // The pipeline is asked at the start and again by the manual call; the stack needs it.
+        Assert.Equal(2, _host.Logged.Count(entry => entry.Message == "Camera stacking pipeline in use: True"));
     }
 
     [Theory]
