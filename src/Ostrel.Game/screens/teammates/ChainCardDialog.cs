@@ -25,21 +25,45 @@ public sealed class ChainCardDialog : UIPanel<ChainCardDialogData>
 
     public void UpdateUI()
     {
-        var pattern = Content.GetChild(0);
+        var pattern = Layout();
         foreach (var child in Content.Children)
         {
-            child.SetActive(child.Name == Data.Pattern);
-            pattern = child.ActiveSelf ? child : pattern;
+            child.SetActive(child == pattern);
         }
 
         var box = pattern.GetComponent<ChainCardBox>()!;
         Canvas.ForceUpdate();
-        CardSelect.Node.Position = box.Cards[Data.Index].Node.Position;
+        var marked = Data.Index >= 0 && Data.Index < box.Cards.Count;
+        CardSelect.Node.SetActive(marked);
+        if (marked)
+        {
+            CardSelect.Node.Position = box.Cards[Data.Index].Node.Position;
+        }
+
         box.UpdateCardList(Data.CardList, Data.SpecialStars);
-        Title.Text = $"{Data.CardList[Data.Index].CType}";
+        Title.Text = Data.CardList.ElementAtOrDefault(Data.Index) is { } current ? $"{current.CType}" : "";
     }
 
     public void OnBackBtnClick() => CloseSelf();
+
+    /// <summary>The last layout that the pattern names; for a pattern that names none, the first that has room for every card.</summary>
+    private Node Layout()
+    {
+        Node? named = null;
+        Node? roomy = null;
+        foreach (var child in Content.Children)
+        {
+            named = child.Name == Data.Pattern ? child : named;
+            roomy ??= child.GetComponent<ChainCardBox>()!.Cards.Count >= Data.CardList.Count ? child : null;
+        }
+
+        if (named == null)
+        {
+            Log.Warning($"No chain layout is called \"{Data.Pattern}\".");
+        }
+
+        return named ?? roomy ?? Content.GetChild(0);
+    }
 
     protected override void OnInit(IUIData? data)
     {

@@ -11,6 +11,9 @@ public sealed class CardRules : ContentRules
     public static float MostOf(IEnumerable<CardMouldInfo> cards, string attribute) =>
         cards.Sum(card => card.GainTimes * AttributesOf(card).Where(part => part.AttributeType == attribute).Sum(part => part.Value));
 
+    /// <summary>The chain dialog's layouts by name, each with the number of cards it has room for.</summary>
+    private Dictionary<string, int> ChainLayouts => field ??= FindChainLayouts();
+
     protected override void Check()
     {
         foreach (var deck in Tables.TbCardMould.DataList)
@@ -41,6 +44,20 @@ public sealed class CardRules : ContentRules
                 effect.SkillParam.OfType<SkAddAttr>().Count(part => CardAttributes.Registering.Contains(part.AttributeType)) <= 1,
                 "two weapons of one effect would register under the same id");
         }
+    }
+
+    private Dictionary<string, int> FindChainLayouts()
+    {
+        var layouts = new Dictionary<string, int>();
+        if (Load<ChainCardDialog>(Row(nameof(ChainCardDialog), nameof(ChainCardDialog.Content)), nameof(ChainCardDialog)) is { } dialog)
+        {
+            foreach (var layout in dialog.Content.Children)
+            {
+                layouts[layout.Name] = layout.GetComponent<ChainCardBox>()?.Cards.Count ?? 0;
+            }
+        }
+
+        return layouts;
     }
 
     private static IEnumerable<SingleSkillEffect> PartsOf(CardMouldInfo card) =>
@@ -147,7 +164,7 @@ public sealed class CardRules : ContentRules
         }
     }
 
-    private static void CheckView(Subject subject, HeroMould hero, CardMouldInfo card)
+    private void CheckView(Subject subject, HeroMould hero, CardMouldInfo card)
     {
         bool combo = card.CType == CardType.ComboCard;
         if (!subject.Require(card.ViewType.Length == (combo ? 3 : 2), "ViewType is the pattern, the cards and, for a combo, the heroes"))
@@ -158,6 +175,13 @@ public sealed class CardRules : ContentRules
         string[] ids = card.ViewType[1]?.Split('|') ?? [];
         string[] owners = combo ? card.ViewType[2]?.Split('|') ?? [] : Array.ConvertAll(ids, _ => $"{hero.Id}");
         var known = Tables.TbCardMould.DataList.SelectMany(deck => deck.HeroCardInfo.Keys.Select(id => ($"{id}", $"{deck.HeroId}")));
+        subject.Require(!ids.Contains("") && !owners.Contains(""), "ViewType has an empty entry, as from a stray \"|\"");
+        string pattern = card.ViewType[0] ?? "";
+        if (subject.Require(ChainLayouts.TryGetValue(pattern, out int room), $"ViewType names the pattern \"{pattern}\", which has no layout"))
+        {
+            subject.Require(ids.Length <= room, $"the pattern \"{pattern}\" lays out {room} of the chain's {ids.Length} cards");
+        }
+
         subject.Require(ids.Contains($"{card.CardId}"), "ViewType must list the card itself");
         subject.Require(ids.Length == owners.Length && !ids.Zip(owners).Except(known).Any(), "ViewType lists a card that its hero lacks");
         subject.Require(

@@ -24,6 +24,12 @@ public sealed class ContentCheckTests : IDisposable
             tables => tables.TbCardMould[2003].HeroCardInfo[200305].GainTimes = 4,
         ["TbCardMould, row 2001, card 200102: EXPLOSION_PROBABILITY does not work on this hero"] =
             tables => ((SkAddAttr)tables.TbSkillEffect[200102].SkillParam[0]).AttributeType = "EXPLOSION_PROBABILITY",
+        ["TbCardMould, row 1001, card 100103: ViewType names the pattern \"Chain4\", which has no layout"] =
+            tables => tables.TbCardMould[1001].HeroCardInfo[100103].ViewType[0] = "Chain4",
+        ["TbCardMould, row 1001, card 100103: ViewType has an empty entry, as from a stray \"|\""] =
+            tables => tables.TbCardMould[1001].HeroCardInfo[100103].ViewType[1] += "|",
+        ["TbCardMould, row 1001, card 100103: the pattern \"Single\" lays out 1 of the chain's 2 cards"] =
+            tables => tables.TbCardMould[1001].HeroCardInfo[100103].ViewType[1] += "|100102",
         ["TbNpcRefresh, row 1002, wave 3: unknown ability 7"] = tables => tables.TbNpcRefresh[1002].WaveInfo[2].NpcConfig[0].AbilityId = 7,
         ["TbNpcMould, row 4, its projectile: there is no Node at \"\""] =
             tables => tables.TbNpcAbility.DataList.ForEach(ability => ability.AtkType = AttackPattern.CommonAttack),

@@ -118,4 +118,24 @@ public sealed class TeammateTabTests : HomeScreenFixture
             }
         }
     }
+
+    [Theory]
+    [InlineData("Chain4", "", "No chain layout is called \"Chain4\".")]
+    [InlineData("Chain2", "|", "shows \"\" in its chain")]
+    public void AChainThatNamesNoLayoutOrEndsInABarStillShowsItsCards(string pattern, string tail, string warning)
+    {
+        var card = Tables.TbCardMould[Ember].HeroCardInfo.Values.First(card => card.ViewType[0] == "Chain2");
+        var ids = card.ViewType[1];
+        card.ViewType = [pattern, ids + tail];
+
+        this.SendCommand(new OpenChainCardCmd { HeroId = Ember, Current = card });
+        Host.Step();
+
+        var dialog = Open<ChainCardDialog>();
+        var cells = Cells<HeroCardRoleCell>(dialog.Content);
+        var marked = cells.Single(cell => Vector3.Distance(cell.Node.Position, dialog.CardSelect.Node.Position) < 0.01f);
+        Assert.Equal(ids, string.Join('|', cells.Select(cell => cell.m_Config!.CardId)));
+        Assert.Equal((card, $"{card.CType}"), (marked.m_Config, dialog.Title.Text));
+        Assert.Contains(warning, Host.Warnings[^1]);
+    }
 }
