@@ -34,6 +34,7 @@ internal static class Program
         using var window = new GameWindow();
         var options = new AppOptions { DataPath = folder, IsDrawn = true, LogSink = new LogFile(folder).Write };
         DesktopServices.Provide(options);
+        options.Provide<IWindowMode>(window);
         GameContent.Install(options);
         using var app = new App(options);
         using var audio = new AudioOutput(AudioMixer.Current);

@@ -7,7 +7,7 @@ namespace Ostrel.Desktop;
 /// The native window. It shows whichever application is running and never steps it, so the game, the scripted player and a test
 /// all drive it alike. A process has one at a time; with no display or no OpenGL 3.3, opening it ends the process with a clear line.
 /// </summary>
-public sealed class GameWindow : IDisposable
+public sealed class GameWindow : IWindowMode, IDisposable
 {
     public const int MinWidth = 960;
     public const int MinHeight = 540;
@@ -33,6 +33,22 @@ public sealed class GameWindow : IDisposable
     public int Width => Raylib.GetRenderWidth();
     public int Height => Raylib.GetRenderHeight();
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Full screen is a borderless window the size of its monitor, whose mode stays as it is: the game is drawn at the monitor's own
+    /// resolution, and the size reaches the game with the next input. Back in a window, the window has its old size and place again.
+    /// </summary>
+    public bool IsFullScreen
+    {
+        get => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        set
+        {
+            if (value != IsFullScreen)
+            {
+                Raylib.ToggleBorderlessWindowed();
+            }
+        }
+    }
 
     /// <summary>Of the last frame drawn.</summary>
     public int DrawCalls => _counter.Calls;

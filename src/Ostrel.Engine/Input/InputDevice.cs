@@ -53,6 +53,7 @@ public sealed class InputDevice : IFrameSystem
         Keys.AddRange(_pendingKeys);
         _pendingKeys.Clear();
         App.Local<PointerRouter>().Route();
+        App.Local<KeyRouter>().Route();
     }
 
     // One change of the button per frame, where it happened: a click shorter than a slow frame is still a press and a release.

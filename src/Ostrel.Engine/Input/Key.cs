@@ -26,4 +26,7 @@ public enum Key
 
     /// <summary>The system's shortcut for pasting.</summary>
     Paste,
+
+    /// <summary>The system's shortcut for switching between the window and full screen.</summary>
+    FullScreen,
 }

@@ -4,31 +4,7 @@ namespace Ostrel.Playtest;
 public sealed partial class TestHost
 {
     /// <summary>A screen position at which a press lands on the node or inside it; null when it is hidden or covered.</summary>
-    public static Vector2? FindReachablePoint(Node node)
-    {
-        ReadOnlySpan<float> fractions = [0.5f, 0.15f, 0.85f, 0.02f];
-        if (node is not RectNode { ActiveInHierarchy: true } target)
-        {
-            return null;
-        }
-
-        foreach (var y in fractions)
-        {
-            foreach (var x in fractions)
-            {
-                if (target.LocalToScreen(target.Rect.Min + (target.Rect.Size * new Vector2(x, y))) is { } point
-                    && new Rect(0, 0, Screen.Width, Screen.Height).Contains(point)
-                    && GraphicRaycaster.Pick(point) is { } hit
-                    && hit.IsChildOf(target)
-                    && !(hit.GetComponentInParent<Control>()?.Node is { } taker && taker != target && taker.IsChildOf(target)))
-                {
-                    return point;
-                }
-            }
-        }
-
-        return null;
-    }
+    public static Vector2? FindReachablePoint(Node node) => GraphicRaycaster.FindReachablePoint(node);
 
     /// <summary>Whether the player could operate the control now.</summary>
     public static bool CanClick(Control? control) => control != null && control.IsOperable && FindReachablePoint(control.Node) != null;

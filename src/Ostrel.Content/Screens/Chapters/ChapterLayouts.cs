@@ -69,7 +69,7 @@ internal static class ChapterLayouts
             Page().On(Skin.PlateOf(Theme.Steel)),
                     Label("Holds", Theme.Small).Tint(Theme.Gold),
                     panel.RewardBox = Grid(98, 98, columns: 2, centerLastRow: true).Gap(6),
-                    panel.CloseBtn = IconButton("close", 48, Theme.Red).Astride(Anchor.TopRight, -14, -14))
+                    panel.CloseBtn = IconButton("close", 48, Theme.Red).Astride(Anchor.TopRight, -14, -14).AnsweringEscape())
                 .Gap(8).Padded(new Edges(12, 14, 12, 20)).At(Anchor.Bottom, 0, 62).Blocking().PopIn(0.03f).With(new ScreenKeeper()))
         .With(new TouchAnywhereTrigger());
 }

@@ -7,7 +7,7 @@ internal static class EquipmentPopupLayout
 {
     public static RectNode Popup(EquipmentPopup popup)
     {
-        popup.BtnBack = ScreenFrame.ClickAway().Hidden();
+        popup.BtnBack = ScreenFrame.ClickAway().AnsweringEscape().Hidden();
         popup.EquipCells = [Card("Worn"), Card("In the backpack")];
         popup.EnhanceCells = [Card("Worn")];
         popup.EnhanceCells[0].EnhanceBtn.Holding(popup.redPoint = Badge(RuntimeRedPointEnum.WeaponItemUpgrade));

@@ -15,7 +15,7 @@ internal static class PowerTipLayout
                 Divider(),
                 panel.LevelBox = EquipmentCells.Change(Theme.Body, out panel.TxtBeforeLv, out panel.TxtAfterLv),
                 panel.AttributesBox = Column(panel.BasicAttributesCell = EquipmentCells.Attribute(Theme.Body)).Width(600),
-                panel.BtnBack = IconButton("close", 56, Theme.Red).Astride(Anchor.TopRight, -16, -16))
+                panel.BtnBack = IconButton("close", 56, Theme.Red).Astride(Anchor.TopRight, -16, -16).AnsweringEscape())
             .Gap(2).Padded(new Edges(40, 20, 40, 26)).Width(680).On(Skin.Panel).At(Anchor.Top, -130, 14).SlideIn(0, 60);
         panel.BtnBack.Clicked += panel.CloseSelf;
         panel.view_powerup = plate.Add(Reveal(panel, gain, loss));

@@ -11,7 +11,7 @@ internal static class HudLayout
 
     private static RectNode Hud(BattleView hud) => Page(
         HitFlashes(hud),
-        Row(hud.PauseBtn = IconButton("pause"), StageAndClock(hud)).At(Anchor.TopLeft, Edge, Edge),
+        Row(hud.PauseBtn = IconButton("pause").AnsweringEscape(), StageAndClock(hud)).At(Anchor.TopLeft, Edge, Edge),
         Experience(hud).At(Anchor.Top, 30, Edge + 18),
         hud.bossHealthUI = Make<BossHealthUI>(BossBar).At(Anchor.Top, 210, 122).Hidden(),
         Row(Captioned(Speed(hud), "Speed"), Captioned(hud.CardBtn = IconButton("cards"), "Cards")).Gap(20).At(Anchor.TopRight, Edge, Edge),
@@ -78,7 +78,7 @@ internal static class HudLayout
                 tip.InfoText = Note(Theme.Muted).Dock(Anchor.Bottom, 60, new Edges(18, 0, 56, 12)),
                 Tag("NEW ENEMY", Theme.Red).At(Anchor.TopLeft, 14, -26),
                 tip.CountdownText = Label("3s", Theme.Small).At(Anchor.BottomRight, 16, 12),
-                tip.CloseBtn = IconButton("close", 52, Theme.Red).Astride(Anchor.TopRight, -14, -14))
+                tip.CloseBtn = IconButton("close", 52, Theme.Red).Astride(Anchor.TopRight, -14, -14).AnsweringEscape())
             .Named("Card").On(Skin.Glass).Fill();
         var away = new Vector3(-600, 0, 0);
         var controller = new AnimatorController()

@@ -25,11 +25,18 @@ public static partial class Ui
         Button(color ?? Theme.Steel, Icon(icon, size * 0.62f)).Named($"{icon} button").Sized(size).Padded(new Edges(0, 0, 0, size * 0.08f))
             .Edit(node => node.GetComponent<Image>()!.BorderScale = MathF.Min(size / 96, 1));
 
-    /// <summary>Sits on the top right corner of a dialog.</summary>
-    public static Button CloseButton() => IconButton("close", 80, Theme.Red).Astride(Anchor.TopRight, -22, -22);
+    /// <summary>Sits on the top right corner of a dialog. Escape presses it.</summary>
+    public static Button CloseButton() => IconButton("close", 80, Theme.Red).Astride(Anchor.TopRight, -22, -22).AnsweringEscape();
 
-    /// <summary>Stands in the top left corner of a screen.</summary>
-    public static Button BackButton() => IconButton("back").Width(120).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+    /// <summary>Stands in the top left corner of a screen. Escape presses it.</summary>
+    public static Button BackButton() => IconButton("back").Width(120).At(Anchor.TopLeft, Theme.Margin, Theme.Margin).AnsweringEscape();
+
+    /// <summary>Lets Escape press the button, as the phone's back button would.</summary>
+    public static Button AnsweringEscape(this Button button)
+    {
+        button.AnswersEscape = true;
+        return button;
+    }
 
     /// <summary>Gives one of the buttons above three states: its own colour, a highlight colour, and grey.</summary>
     public static SpriteSwitchButton Switchable(Button button, Color? highlight = null, ButtonState state = ButtonState.Active)

@@ -18,6 +18,9 @@ public sealed class Button : Control,
     /// <summary>Runs before the listeners of a click and is not one of them: the place for its sound.</summary>
     public Action? ClickFeedback;
 
+    /// <summary>Whether Escape presses it: a close or back button, or what stands for one. Only the frontmost one, and only when a click would reach it.</summary>
+    public bool AnswersEscape;
+
     private bool _hovered;
     private bool _pressed;
 
@@ -40,7 +43,10 @@ public sealed class Button : Control,
 
     public void OnPointerUp(PointerEvent pointer) => SetState(_hovered, false);
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent pointer) => Press();
+
+    /// <summary>Does what a click does.</summary>
+    public void Press()
     {
         if (IsOperable)
         {

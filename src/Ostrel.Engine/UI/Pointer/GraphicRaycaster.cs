@@ -6,6 +6,36 @@ public sealed class GraphicRaycaster : UIComponent
     /// <summary>The frontmost node under a screen position.</summary>
     public static RectNode? Pick(Vector2 position) => Cast(position, null);
 
+    /// <summary>
+    /// A screen position at which a press lands on the node or inside it, and not on another control within it; null when it is
+    /// hidden or covered.
+    /// </summary>
+    public static Vector2? FindReachablePoint(Node node)
+    {
+        ReadOnlySpan<float> fractions = [0.5f, 0.15f, 0.85f, 0.02f];
+        if (node is not RectNode { ActiveInHierarchy: true } target)
+        {
+            return null;
+        }
+
+        foreach (var y in fractions)
+        {
+            foreach (var x in fractions)
+            {
+                if (target.LocalToScreen(target.Rect.Min + (target.Rect.Size * new Vector2(x, y))) is { } point
+                    && new Rect(0, 0, Screen.Width, Screen.Height).Contains(point)
+                    && Pick(point) is { } hit
+                    && hit.IsChildOf(target)
+                    && !(hit.GetComponentInParent<Control>()?.Node is { } taker && taker != target && taker.IsChildOf(target)))
+                {
+                    return point;
+                }
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Replaces the list's contents with every node under a screen position, front to back.</summary>
     public static void RaycastAll(Vector2 position, List<RectNode> hits)
     {

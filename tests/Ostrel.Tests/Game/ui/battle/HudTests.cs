@@ -117,6 +117,24 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void EscapePausesAndResumesButLeavesACardChoiceToBeAnswered()
+    {
+        Host.PressKey(Key.Escape);
+        Assert.Equal((0f, true), (Time.Scale, PanelKit.GetPanel<BattlePauseView>() != null));
+        Host.PressKey(Key.Escape);
+        Host.Run(0.2f);
+        Assert.Equal((1f, null), (Time.Scale, PanelKit.GetPanel<BattlePauseView>()));
+
+        PanelFlowExt.AttemptOpenBattleSelect(new BattleBuffChooseViewData { Heroes = BattleManager.heroes });
+        Host.Run(0.5f);
+        Host.PressKey(Key.Escape);
+        Host.Run(0.2f);
+
+        Assert.NotNull(PanelKit.GetPanel<BattleBuffChooseView>());
+        Assert.Null(PanelKit.GetPanel<BattlePauseView>());
+    }
+
+    [Fact]
     public void ADecidedBattleCannotBePaused()
     {
         _arena.Battle.ChangeGuardrailHealth(0);
