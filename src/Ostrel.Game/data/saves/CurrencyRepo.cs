@@ -13,6 +13,11 @@ public sealed class CurrencyRepo : SeededJsonRepo
     {
         Seed(Cashes, "0");
         Seed(GoldBars, "0");
-        Seed(Energy, OstrelSheets.Tables.TbDataConfig.PlayerInitEnergy.ToString());
+
+        // The starting energy comes from the tables, which are loaded for it only when it is needed.
+        if (!ContainsWOInit(Energy))
+        {
+            SetValue(Energy, OstrelSheets.Tables.TbDataConfig.PlayerInitEnergy.ToString());
+        }
     }
 }
