@@ -18,7 +18,7 @@ public sealed partial class EquipmentHandler
 
     public void SnapshotAttrBefore(AddAttribute attr, int lv) => (m_SnapshotAttrBefore, m_SnapshotAttrLvBefore) = (attr, lv);
 
-    public void SnapshotAttrAfter(AddAttribute attr, int lv) => (m_SnapshotAttrAfter, m_SnapshotAttrLvAfter) = (attr, lv);
+    public void SnapshotAttrAfter(AddAttribute? attr, int lv) => (m_SnapshotAttrAfter, m_SnapshotAttrLvAfter) = (attr, lv);
 
     /// <summary>Raises the slot by one level, unless it is at its last.</summary>
     public void Enhance(EquipmentSlot slot, bool ignoreSnapshot = false)
@@ -41,7 +41,7 @@ public sealed partial class EquipmentHandler
         PlayerEquipmentsRepo.Instance.SetAndSave(part.Part, part);
     }
 
-    /// <summary>Puts a piece on and the one it replaces into the inventory.</summary>
+    /// <summary>Puts a piece on and the one it replaces, if any, into the inventory.</summary>
     public void Replace(EquipmentRecord newRecord)
     {
         var mould = Moulds[newRecord.Id];
@@ -51,18 +51,24 @@ public sealed partial class EquipmentHandler
             return;
         }
 
-        // The replace tip reads this pair crosswise.
+        // The replace tip reads this pair crosswise. An empty slot, which an old save may hold, gives up nothing.
+        bool isSlotEmpty = part.Id <= 0;
         HeroHandler.Instance.SnapshotPower();
         SnapshotAttrBefore(mould.Attribute, 0);
-        SnapshotAttrAfter(Moulds[part.Id].Attribute, 0);
+        SnapshotAttrAfter(isSlotEmpty ? null : Moulds[part.Id].Attribute, 0);
 
-        var oldStack = GetGlobal(part.Id);
         var newStack = GetGlobal(newRecord.Id);
-        part.Id = newRecord.Id;
-        oldStack.Amount++;
         newStack.Amount = Math.Max(newStack.Amount - 1, 0);
         GlobalEquipmentRepo.Instance.Set(newStack.Id, newStack);
-        GlobalEquipmentRepo.Instance.SetAndSave(oldStack.Id, oldStack);
+        if (!isSlotEmpty)
+        {
+            var oldStack = GetGlobal(part.Id);
+            oldStack.Amount++;
+            GlobalEquipmentRepo.Instance.Set(oldStack.Id, oldStack);
+        }
+
+        GlobalEquipmentRepo.Instance.Save();
+        part.Id = newRecord.Id;
         PlayerEquipmentsRepo.Instance.SetAndSave(part.Part, part);
     }
 

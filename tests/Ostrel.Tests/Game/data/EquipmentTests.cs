@@ -46,6 +46,23 @@ public sealed class EquipmentTests : ProgressFixture
     }
 
     [Fact]
+    public void WearingIntoAnEmptySlotTakesNothingOff()
+    {
+        PlayerEquipmentsRepo.Instance.SetAndSave(2, new EquipmentSlotRecord { Id = 0, Part = 2, Lv = 3 });
+        Give(Reward(ResourceItem.Equip, 1, 2040));
+        float bare = Heroes.GetTotalProtagonistPower();
+
+        this.SendCommand(new ReplaceEquipCmd { Target = Equipment.GetGlobal(2040) });
+        Assert.Equal((Tables.TbEquipMould[2040].Attribute, null), (Equipment.GetSnapshotAttrBefore(), Equipment.GetSnapshotAttrAfter()));
+        Assert.Equal(bare, Heroes.GetSnapshotPower());
+        Restart();
+
+        Assert.Equal((2040, 3), (Equipment.GetPart(EquipmentSlot.HELMET).Id, Equipment.GetPart(EquipmentSlot.HELMET).Lv));
+        Assert.Equal([2040], GlobalEquipmentRepo.Instance.GetAllKeys());
+        Assert.Empty(Equipment.GetBackPackList());
+    }
+
+    [Fact]
     public void DismantlingPaysCoinsForWholeStacksWhateverTheirRewardsName()
     {
         SetRecycleReward(1020, ResourceItem.Coin, "10");
