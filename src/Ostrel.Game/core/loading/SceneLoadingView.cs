@@ -77,6 +77,12 @@ public sealed class SceneLoadingView : ProgressPanel<SceneLoadingViewData>
 
         Log.Error($"The scene {Data.SceneName} could not be loaded: {load.Error}");
         _hasFailed = true;
+        if (Data.IsBattle)
+        {
+            // The battle never began, so the player gets back what starting it cost.
+            this.GetModel<CurrencyModel>().Energy.Value += EnergyRules.BattleCost;
+        }
+
         CloseSelf();
         OpenHomeOnBattleTab();
     }
