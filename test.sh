@@ -26,6 +26,7 @@ start campaign "${playtest[@]}" campaign --seed 1
 start monkey "${playtest[@]}" monkey --seed 2 --minutes 5
 start kills "${playtest[@]}" kills --times 5
 start real-window xvfb-run -a -s '-screen 0 1280x720x24' "${playtest[@]}" real-window
+start keyboard xvfb-run -a -s '-screen 0 1920x1080x24' "${playtest[@]}" keyboard --out "$logs/keyboard-pictures"
 
 failed=0
 for name in "${!running[@]}"; do

@@ -23,6 +23,48 @@ internal sealed class XWindow(long id)
 
     public void Click(Vector2 point) => Xdotool("mousemove", "--window", $"{id}", $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
 
+    public void MoveTo(Vector2 point) => Xdotool("mousemove", "--window", $"{id}", $"{(int)point.X}", $"{(int)point.Y}");
+
+    public void PressButton() => Xdotool("mousedown", "1");
+
+    public void ReleaseButton() => Xdotool("mouseup", "1");
+
+    /// <summary>Presses keys by their X names, such as "Escape" or "alt+Return", one after the other, as a keyboard would.</summary>
+    public void PressKeys(params string[] keys)
+    {
+        Focus();
+        Xdotool(["key", .. keys]);
+    }
+
+    public void Type(string text)
+    {
+        Focus();
+        Xdotool("type", text);
+    }
+
+    private void Focus() => Xdotool("windowfocus", "--sync", $"{id}");
+
+    /// <summary>The size of the window, in pixels.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var numbers = Xdotool("getwindowgeometry", "--shell", $"{id}").Split('\n')
+                .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+            return (int.Parse(numbers["WIDTH"]), int.Parse(numbers["HEIGHT"]));
+        }
+    }
+
+    /// <summary>The size of the screen that the window is on, in pixels.</summary>
+    public static (int Width, int Height) DisplaySize
+    {
+        get
+        {
+            var numbers = Xdotool("getdisplaygeometry").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            return (int.Parse(numbers[0]), int.Parse(numbers[1]));
+        }
+    }
+
     /// <summary>Sends what a window manager sends for the close button; a bare X server has none.</summary>
     public void AskToClose()
     {
