@@ -70,6 +70,27 @@ public sealed class CampTabTests : HomeScreenFixture
     }
 
     [Fact]
+    public void ABoughtNodeLeavesNoBadgeWithThePreviousLevelsAnswer()
+    {
+        // The equipment tab once built, its badges too wait behind the camp.
+        Tap(Home.EquipsBtn);
+        Tap(Home.CampBtn);
+
+        // Enough for the first node twice but not for the dearer second one.
+        var nodes = Tables.TbDefenderDevelop.DataList;
+        Wallet.Cashes.Value = 2 * Amount(ResourceItem.Coin, nodes[1].DevelopCost);
+        Assert.True(Amount(ResourceItem.Coin, nodes[1].DevelopCost) < Amount(ResourceItem.Coin, nodes[2].DevelopCost));
+        var view = OpenDevelopment();
+        Tap(Cells<HeroEnhancementCell>(view.Content)[1].Buttons[1]);
+        Tap(Open<HeroEnhancementDialog>().ActivateBtn);
+        Tap(view.BackBtn);
+
+        Assert.Equal(1, Heroes.GetProtagonistLv());
+        Assert.False(Camp.HeroEnhanceBtn.GetComponentInChildren<RedPoint>()!.redIcon!.ActiveInHierarchy);
+        Assert.Empty(StaleBadges());
+    }
+
+    [Fact]
     public void OnlyTheNextNodeCanBeActivatedAndOnlyWhenItIsPaidFor()
     {
         var cells = Cells<HeroEnhancementCell>(OpenDevelopment().Content);

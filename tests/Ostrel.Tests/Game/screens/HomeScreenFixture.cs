@@ -30,6 +30,15 @@ public abstract class HomeScreenFixture : ProgressFixture
         Assert.Empty(Host.Errors);
     }
 
+    /// <summary>The badges, shown or hidden, whose marker a fresh check of every badge changes.</summary>
+    protected static List<string> StaleBadges()
+    {
+        var badges = Scenes.FindComponents<RedPoint>(includeInactive: true).Where(badge => badge.redIcon.OrNull() is not null).ToList();
+        var lit = badges.ConvertAll(badge => badge.redIcon!.ActiveSelf);
+        EventBus.Send(new RedPointMsg(RuntimeRedPointEnum.ResourceChange));
+        return [.. badges.Where((badge, i) => badge.redIcon!.ActiveSelf != lit[i]).Select(badge => $"{badge.runtimeRedPointEnum} in {badge.Node.Parent?.Name}")];
+    }
+
     protected HomeTeammatePanel OpenTeammates()
     {
         Tap(Home.TeammateBtn);

@@ -69,6 +69,24 @@ public sealed class TeammateTabTests : HomeScreenFixture
     }
 
     [Fact]
+    public void ABoughtLevelLeavesNoBadgeWithThePreviousLevelsAnswer()
+    {
+        // Enough for the first level twice but not for the dearer second one.
+        var levels = Tables.TbHeroLevelUp[Ember].LevelUp;
+        Player.Level.Value = Tables.TbHeroMould[Ember].NeedPlayerLv;
+        Wallet.Cashes.Value = 2 * Amount(ResourceItem.Coin, levels[0].LevelCost);
+        Give(Reward(ResourceItem.Item, 2 * Amount(ResourceItem.Item, levels[0].LevelCost) - PropHandler.Instance.GetNumAsLong(Manual), Manual));
+        Assert.True(Amount(ResourceItem.Coin, levels[0].LevelCost) < Amount(ResourceItem.Coin, levels[1].LevelCost));
+        var page = OpenTeammates();
+        Tap(page.EnhanceBtn);
+        PanelKit.GetPanel<CommonCongratulationsCardView>()?.CloseSelf();
+
+        Assert.Equal(1, Heroes.GetTeammate(Ember).Lv);
+        Assert.False(Home.TeammateBtn.GetComponentInChildren<RedPoint>()!.redIcon!.ActiveInHierarchy);
+        Assert.Empty(StaleBadges());
+    }
+
+    [Fact]
     public void TheLastLevelHasNoButtonAndNoIncreases()
     {
         HeroRepo.Instance.SetAndSave(Ember, new HeroRecord { Id = Ember, Lv = Tables.TbHeroLevelUp[Ember].LevelUp.Count - 1 });
