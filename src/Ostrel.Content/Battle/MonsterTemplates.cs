@@ -47,7 +47,6 @@ internal static class MonsterTemplates
             BuffPoint = monster.AddChild(new Node("BuffPoint") { LocalPosition = Vector3.Up * markerScale, LocalScale = new(markerScale) }),
             HealthPoint = monster.AddChild(new Node("HealthPoint") { LocalPosition = overhead }),
             HealthUI = kind.IsBoss ? null : FieldWidgets.HealthBar(),
-            BattleDamageFbGroup = FieldWidgets.DamageNumbers(monster.AddChild(new Node("DamageNumbers") { LocalPosition = overhead })),
             deathFb = kind.IsBoss ? null : DeathEffect(monster.AddChild(new Node("DeathEffect")), kind),
         };
         if (kind.Throws)

@@ -43,6 +43,7 @@ internal static class StageScenes
             battle.heroTeamRoot,
             battle.monsterTeamRoot,
             Barricade(battle),
+            DamageNumbers(battle),
             points,
             Ground(),
         ];
@@ -56,7 +57,6 @@ internal static class StageScenes
         battle.guardrail = barricade;
         battle.guardrailAnimator = Figures.Barricade(barricade);
         battle.GuardrailHPPoint = barricade.AddChild(Point("HealthPoint", Field.BarricadeHealthPoint - Field.Barricade));
-        battle.BattleDamageFbGroup = FieldWidgets.DamageNumbers(barricade.AddChild(new Node("DamageNumbers")));
 
         var hit = barricade.Add(new FeedbackPlayer(new SoundFeedback(Sfx.Clip("barricade_hit"))));
         var wreckage = barricade.AddChild(Looks.Wreckage(Field.BarricadeSize).Inactive());
@@ -67,6 +67,14 @@ internal static class StageScenes
         battle.OnFenceHit += hit.Play;
         battle.OnFenceDestroyed += broken.Play;
         return barricade;
+    }
+
+    // One for the whole battle, so that its limits hold however many monsters are hit at once.
+    private static Node DamageNumbers(BattleManager battle)
+    {
+        var numbers = new Node("DamageNumbers");
+        battle.BattleDamageFbGroup = FieldWidgets.DamageNumbers(numbers);
+        return numbers;
     }
 
     private static FeedbackPlayer Announcements(BattleManager battle)

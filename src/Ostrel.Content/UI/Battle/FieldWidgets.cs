@@ -28,7 +28,7 @@ internal static class FieldWidgets
         catalog.AddTemplate<EnemyHealthUI>(HealthBarAddress, MonsterHealth);
     }
 
-    /// <summary>Adds the floating damage numbers to a monster's or the barricade's node.</summary>
+    /// <summary>Adds the battle's floating damage numbers to a node of the field.</summary>
     public static BattleDamageFbGroup DamageNumbers(Node node) => node.Add(new BattleDamageFbGroup
     {
         damageFloatingTxtFBList = [.. NumberStyles.Select(style => node.Add(new FeedbackPlayer(new FloatingTextFeedback(style))))],

@@ -154,6 +154,7 @@ public sealed partial class BattleManager
         ai.ResetForObjectPool(point.Position);
         actor.recoveryState();
         actor.setMonsterPriority(FireCollectionSwitch);
+        actor.BattleDamageFbGroup = BattleDamageFbGroup;
         ai.targetPointZ = Rng.Game.Pick(targetPointZ);
         ai.SetUpTrackingAttackTargets(guardrail, guardrailController, guardrail.GetComponent<Collider>(), startChase: currentWave > 1);
     }

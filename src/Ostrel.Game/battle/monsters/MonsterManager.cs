@@ -13,6 +13,7 @@ public sealed partial class MonsterManager : kvexAutoRegisterDamageReceiver
     public EnemyHealthUI? HealthUI;
 
     public Node HealthPoint = null!;
+    /// <summary>The battle's damage numbers, handed over at each spawn.</summary>
     public BattleDamageFbGroup? BattleDamageFbGroup;
     public Action<kvexDamage>? onReceiveDamage;
     public MonsterAIController? AI_Controller;
@@ -34,8 +35,9 @@ public sealed partial class MonsterManager : kvexAutoRegisterDamageReceiver
         return new kvexDamageResult(healthController.CurrentHealth, healthController.IsDead, wasActive);
     }
 
-    /// <summary>Shows a number in the style of a <see cref="DamageType"/>.</summary>
-    public void DoDamageTxtEffects(int index, float damage) => BattleDamageFbGroup.OrNull()?.ShowDamageFb(index - 1, damage);
+    /// <summary>Shows a number in the style of a <see cref="DamageType"/>, above the monster.</summary>
+    /// <remarks>The battle's numbers share one group on the field, so the monster says where its own belong.</remarks>
+    public void DoDamageTxtEffects(int index, float damage) => DoDamageTxtEffects(index, damage, HealthPoint.Position);
 
     public void DoDamageTxtEffects(int index, float damage, Vector3 position) =>
         BattleDamageFbGroup.OrNull()?.ShowDamageFb(index - 1, damage, position);

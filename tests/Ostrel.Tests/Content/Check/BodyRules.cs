@@ -64,7 +64,9 @@ public sealed class BodyRules : ContentRules
         }
 
         row.Require(actor.BuffPoint != null && actor.HealthPoint != null, "needs a buff point and a health point");
-        row.Require(actor.BattleDamageFbGroup?.damageFloatingTxtFBList.Count >= (int)DamageType.Crit, "needs all number styles");
+        row.Require(
+            body.GetComponentsInChildren<BattleDamageFbGroup>(includeInactive: true).Count == 0,
+            "must show its numbers through the battle's damage numbers, not numbers of its own");
         if (monster.Type != NpcType.Boss
             && row.Require(actor.HealthUI != null, "needs a health bar")
             && row.Require(actor.deathFb?.Node.Parent == body, "needs a death effect on a direct child")

@@ -6,6 +6,9 @@ public sealed class SceneRules : ContentRules
     // How far a card can throw a monster back.
     private const float PushBack = 10;
 
+    // After one style for each damage type.
+    private const int GuardrailNumberStyle = 6;
+
     protected override void Check()
     {
         foreach (var (row, stage) in All<LevelData>())
@@ -60,6 +63,9 @@ public sealed class SceneRules : ContentRules
     private static void CheckField(Subject row, BattleManager battle)
     {
         RequireComponents(row.At("the barricade"), battle.guardrail, typeof(HealthController), typeof(Collider), typeof(Animator));
+        row.Require(
+            battle.BattleDamageFbGroup?.damageFloatingTxtFBList.Count > GuardrailNumberStyle,
+            "its damage numbers need a style for each damage type and one for the barricade");
         row.Require(
             new[] { battle.heroPositions, battle.heroBattlePositions }
                 .All(posts => posts.Length == 5 && posts.All(post => post.Position.Y == 0)),

@@ -145,6 +145,27 @@ public sealed class BattleManagerTests : IDisposable
     }
 
     [Fact]
+    public void TheBarricadeAndACrowdHitAtOnceShareTheBattlesRateOfNumbers()
+    {
+        var shown = new List<(int Frame, int Style, Vector3 Place)>();
+        var styles = Battle.BattleDamageFbGroup!.damageFloatingTxtFBList;
+        foreach (var (style, player) in styles.Index())
+        {
+            player!.Feedbacks.Add(new CallFeedback(() => shown.Add((Time.FrameCount, style, player.Position))));
+        }
+
+        var crowd = Enumerable.Range(0, 4).Select(_ => _arena.Spawn(health: 1000)).ToList();
+        var overhead = crowd.ConvertAll(monster => monster.Actor.HealthPoint.Position);
+        crowd.ForEach(monster => Arena.Hit(monster, 10));
+        _arena.Barricade.TakeDamage(new DamageRecord { damageValue = 10, hitPosition = Battle.guardrail.Position });
+        Host.Run(1);
+
+        Assert.Equal([.. overhead, Battle.guardrail.Position], shown.ConvertAll(number => number.Place));
+        Assert.Equal([0, 0, 0, 0, styles.Count - 1], shown.ConvertAll(number => number.Style));
+        Assert.Equal(shown.Count, shown.DistinctBy(number => number.Frame).Count());
+    }
+
+    [Fact]
     public void TheRangePreviewComesAndGoes()
     {
         var leader = BattleManager.heroes[0];

@@ -5,7 +5,7 @@ public sealed class BattleDamageFbGroup : Component
 {
     private const int CachedTextCount = 10_000;
 
-    // Every monster carries a group, so they share one set of texts.
+    // The texts never change, so one set serves every battle.
     private static readonly string[] damageTextCache = InitializeDamageCache();
 
     public bool enableOptimization = true;

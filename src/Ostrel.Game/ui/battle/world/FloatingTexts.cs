@@ -26,7 +26,7 @@ internal sealed class FloatingTexts : IFrameSystem
             return;
         }
 
-        // A number that was still queued when its monster died comes from where the body is parked, far below the road.
+        // Nothing rises from a place off the screen, such as where a dead monster's body is parked, far below the road.
         var screen = canvas.RectNode.Rect;
         if (!screen.Contains(origin))
         {
